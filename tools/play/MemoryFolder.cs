@@ -1,0 +1,36 @@
+namespace Korvath.Tools;
+
+/// <summary>A disk that lives in memory and can be made to fail.</summary>
+public sealed class MemoryFolder : IFolder
+{
+    public Dictionary<string, byte[]> Files { get; } = [];
+
+    /// <summary>While set, every change is refused, as on a full disk.</summary>
+    public bool IsFailing { get; set; }
+
+    public string Locate(string path) => path;
+
+    public bool Exists(string path) => Files.ContainsKey(path);
+
+    public byte[] Read(string path) =>
+        Files.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no file {path}.");
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        RefuseIfFailing();
+        Files[path] = bytes.ToArray();
+    }
+
+    public void Move(string from, string to)
+    {
+        RefuseIfFailing();
+        Files[to] = Read(from);
+        Files.Remove(from);
+    }
+
+    void RefuseIfFailing()
+    {
+        if (IsFailing)
+            throw new IOException("No space left on the disk.");
+    }
+}
