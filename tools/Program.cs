@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Korvath.Tools;
 
 var root = new RootCommand("Tools for Korvath's developers.");
+root.Add(BakeCommand.Create());
 
 return root.Parse(args).Invoke();

@@ -1,0 +1,18 @@
+using Korvath.Data.Tables;
+
+namespace Korvath.Data;
+
+/// <summary>Derives a new database from an old one, which stays as it is.</summary>
+public sealed class ImmutableBuilder(MemoryDatabase original)
+{
+    CharacterDataTable table = original.CharacterDataTable;
+
+    public void ReplaceAll(IEnumerable<CharacterData> rows) => table = new([.. rows.OrderBy(row => row.Id)]);
+
+    public void RemoveCharacterData(IEnumerable<int> ids) => ReplaceAll(table.Rows.ExceptBy(ids, row => row.Id));
+
+    /// <summary>Adds the rows, each in place of an older one with its id.</summary>
+    public void Diff(IEnumerable<CharacterData> rows) => ReplaceAll(rows.UnionBy(table.Rows, row => row.Id));
+
+    public MemoryDatabase Build() => new(table);
+}
