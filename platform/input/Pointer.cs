@@ -1,0 +1,59 @@
+namespace Tavrel.Platform;
+
+/// <summary>
+/// The left button or a finger. What the host reports is played out so that even the quickest click is a frame down, a frame
+/// held at the place where it was let go, and a frame up.
+/// </summary>
+public static class Pointer
+{
+    enum Deed { Move, Press, Release }
+
+    /// <summary>In screen pixels from the bottom left.</summary>
+    public static Vector2 Position => Hand.Position;
+
+    public static bool WentDown => Hand.WentDown;
+
+    /// <summary>From the frame it went down until the frame before it goes up.</summary>
+    public static bool IsHeld => Hand.IsHeld;
+
+    public static bool WentUp => Hand.WentUp;
+
+    /// <summary>Notches turned in this frame; away from the player is positive.</summary>
+    public static float Wheel => Hand.Wheel;
+
+    public static void Move(Vector2 to) => Hand.Deeds.Enqueue((Deed.Move, to));
+
+    public static void Press(Vector2 at) => Hand.Deeds.Enqueue((Deed.Press, at));
+
+    public static void Release(Vector2 at) => Hand.Deeds.Enqueue((Deed.Release, at));
+
+    public static void Scroll(float notches) => Hand.PendingWheel += notches;
+
+    internal static void Advance() => Hand.Advance();
+
+    static State Hand => Run.State<State>();
+
+    sealed class State
+    {
+        public readonly Queue<(Deed Deed, Vector2 At)> Deeds = [];
+        public Vector2 Position;
+        public bool WentDown, IsHeld, WentUp;
+        public float Wheel, PendingWheel;
+
+        public void Advance()
+        {
+            Vector2? heldAt = IsHeld && !WentDown ? Position : null;
+            (WentDown, WentUp, Wheel, PendingWheel) = (false, false, PendingWheel, 0);
+            while (!WentDown && !WentUp && Deeds.TryPeek(out var next))
+            {
+                Position = next.At;
+                if (next.Deed == Deed.Release && IsHeld && heldAt != next.At)
+                    return;
+                Deeds.Dequeue();
+                WentDown = next.Deed == Deed.Press && !IsHeld;
+                WentUp = next.Deed == Deed.Release && IsHeld;
+                IsHeld = WentDown || (IsHeld && !WentUp);
+            }
+        }
+    }
+}
