@@ -5,10 +5,10 @@ public static class Sounds
 {
     public static readonly SoundGroup Sfx = new("SfxVolume", new Dictionary<string, SoundClip>
     {
-        ["Bow_Shot"] = Patter(BattleSounds.BowShot(), -29, gap: 0.14f),
-        ["Magic_Shot_1"] = Patter(BattleSounds.MagicShot(), -30, gap: 0.17f),
-        ["Bow_Hit"] = Patter(BattleSounds.BowHit(), -27, gap: 0.12f),
-        ["Magic_Hit_1"] = Patter(BattleSounds.MagicHit(), -28, gap: 0.15f),
+        ["Bow_Shot"] = Patter(BattleSounds.BowShot(), -29, gap: 0.19f),
+        ["Magic_Shot_1"] = Patter(BattleSounds.MagicShot(), -30, gap: 0.23f),
+        ["Bow_Hit"] = Patter(BattleSounds.BowHit(), -27, gap: 0.16f),
+        ["Magic_Hit_1"] = Patter(BattleSounds.MagicHit(), -28, gap: 0.21f),
         ["Get_coin_1"] = Answer(BattleSounds.Bounty(), -26),
 
         ["button_click"] = Answer(BoardSounds.Click(), -23),
