@@ -18,6 +18,14 @@ public static class Pointer
 
     public static bool WentUp => Hand.WentUp;
 
+    /// <summary>Pixels moved since the last frame.</summary>
+    public static Vector2 Movement => Hand.Position - Hand.LastPosition;
+
+    /// <summary>The right button, which presses nothing on the canvas or in the world.</summary>
+    public static bool IsSecondaryHeld => Hand.IsSecondaryHeld;
+
+    public static bool SecondaryWentDown => Hand.SecondaryWentDown;
+
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel => Hand.Wheel;
 
@@ -26,6 +34,9 @@ public static class Pointer
     public static void Press(Vector2 at) => Hand.Deeds.Enqueue((Deed.Press, at));
 
     public static void Release(Vector2 at) => Hand.Deeds.Enqueue((Deed.Release, at));
+
+    public static void SetSecondary(bool isHeld) =>
+        (Hand.IsSecondaryHeld, Hand.PendingSecondary) = (isHeld, Hand.PendingSecondary || isHeld);
 
     public static void Scroll(float notches) => Hand.PendingWheel += notches;
 
@@ -36,14 +47,15 @@ public static class Pointer
     sealed class State
     {
         public readonly Queue<(Deed Deed, Vector2 At)> Deeds = [];
-        public Vector2 Position;
-        public bool WentDown, IsHeld, WentUp;
+        public Vector2 Position, LastPosition;
+        public bool WentDown, IsHeld, WentUp, IsSecondaryHeld, SecondaryWentDown, PendingSecondary;
         public float Wheel, PendingWheel;
 
         public void Advance()
         {
             Vector2? heldAt = IsHeld && !WentDown ? Position : null;
             (WentDown, WentUp, Wheel, PendingWheel) = (false, false, PendingWheel, 0);
+            (LastPosition, SecondaryWentDown, PendingSecondary) = (Position, PendingSecondary, false);
             while (!WentDown && !WentUp && Deeds.TryPeek(out var next))
             {
                 Position = next.At;
