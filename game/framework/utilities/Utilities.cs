@@ -1,0 +1,15 @@
+namespace Korvath;
+
+public static class Utilities
+{
+    public static readonly DateTime epochDate = DateTime.UnixEpoch;
+
+    /// <summary>A count-down as minutes and seconds, with the hours in front once there are any.</summary>
+    public static string GetTimerString(int totalTimer)
+    {
+        int seconds = Math.Max(totalTimer, 0);
+        return seconds < 3600 ? $"{seconds / 60:00}:{seconds % 60:00}" : $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+    }
+
+    public static double NowInSeconds() => (Clock.UtcNow - epochDate).TotalSeconds;
+}
