@@ -1,0 +1,78 @@
+using Tavrel.GameFramework;
+
+public partial class GameMaster
+{
+    /// <summary>Seconds from one save until the next automatic one may happen.</summary>
+    public const float MAX_TIMER_SAVE = 5;
+
+    // Null until the profile is loaded, so that quitting early cannot save an empty record over the player's.
+    SaveStore? saveStore;
+
+    float autoSaveTicker = MAX_TIMER_SAVE;
+    bool isSaveEnable = true;
+    bool isSaveError;
+
+    public bool isBootCompleted { get; private set; }
+    public UserProfile userProfile { get; } = new();
+
+    public UserProfile GetUserProfile() => userProfile;
+
+    public void BootCompleted() => isBootCompleted = true;
+
+    /// <summary>A tutorial turns saving off, so that a player who leaves halfway finds it at its beginning.</summary>
+    public void SetSaveEnable(bool isEnable) => isSaveEnable = isEnable;
+
+    /// <summary>Writes any unsaved changes. Once the disk has refused, they wait until the player leaves the game.</summary>
+    public void SaveUserProfile()
+    {
+        if (!isSaveError)
+            WriteChanges();
+    }
+
+    protected override void EveryFrame(float dt)
+    {
+        if (!isBootCompleted)
+            return;
+        if (autoSaveTicker > 0)
+            autoSaveTicker -= dt;
+        if (autoSaveTicker <= 0)
+            SaveUserProfile();
+    }
+
+    protected override void WhenBackgrounded(bool isInBackground)
+    {
+        if (isInBackground)
+            WriteChanges();
+    }
+
+    protected override void WhenQuitting()
+    {
+        WriteChanges();
+        base.WhenQuitting();
+    }
+
+    void LoadUserProfile()
+    {
+        saveStore = new SaveStore(Run.Host.PlayerFiles, CommonUtils.Decode(BuildSettings.SavePassword));
+        userProfile.SetProfile(saveStore.Load<ProfileData>(GetAppId()) ?? new ProfileData());
+        userProfile.CleanDirty();
+    }
+
+    void WriteChanges()
+    {
+        if (saveStore is null || !isSaveEnable || !userProfile.IsDirty)
+            return;
+        try
+        {
+            saveStore.Save(GetAppId(), userProfile.profile);
+            userProfile.CleanDirty();
+        }
+        catch (IOException fault)
+        {
+            if (!isSaveError)
+                Log.Error("Save error: " + fault.Message);
+            isSaveError = true;
+        }
+        autoSaveTicker = MAX_TIMER_SAVE;
+    }
+}
