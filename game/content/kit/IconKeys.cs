@@ -41,7 +41,7 @@ public static class IconKeys
         AddChest("Golden", Icons.ChestGolden, Icons.ChestGoldenOpen);
     }
 
-    static void Add(string key, Sprite sprite) => Catalogue.Add("Icons/" + key, () => sprite);
+    static void Add(string key, Sprite sprite) => Contents.AddSprite(key, () => sprite);
 
     static void AddNumbered(string prefix, int first, Sprite[] sprites)
     {

@@ -1,0 +1,62 @@
+using Tavrel.GameFramework.UI;
+using static Korvath.Content.Palette;
+using static Tavrel.GameFramework.UI.UINameConstants;
+
+namespace Korvath.Content;
+
+/// <summary>What covers the game while it starts, while a scene loads, and while an ad or the store is awaited.</summary>
+static class LoadingViews
+{
+    const int SpinnerDots = 8;
+
+    public static void Register()
+    {
+        Contents.AddView(View_GameLoading, TitleScreen);
+        Contents.AddView(UI_View_Loading, Spinner);
+    }
+
+    /// <summary>The battlefield shows through it, but the HUD is held back until it leaves.</summary>
+    public static Node GameLoading(Node hud)
+    {
+        var view = new View(UI_View_Base_Category, View_GameLoading) { ShowSeconds = .01f, HideSeconds = .4f };
+        view.Transition = presence => (view.Node.Opacity, hud.Opacity) = (presence, 1 - presence);
+        return Cover(view, Sheets.Loading).With(new UIBehaviorBase());
+    }
+
+    public static Node Loading()
+    {
+        var bar = Kit.Bar(Tone.Green, 560, 30, out var fill).At(0, -250).Hidden();
+        var manager = new LoadingManager { OnStartLoadingEvent = () => bar.Active = true, OnEndLoadingEvent = () => bar.Active = false };
+        var view = new View(UI_View_Base_Category, UI_View_Loading);
+        view.HideEnded += manager.OnViewFinishAnimation;
+
+        // The view switches its node off as soon as it is created, so the manager has to come before it.
+        return Cover(view, Sheets.Loading, manager).With(new UIBehaviorBase(), manager._progressor = new ProgressBar(fill))
+            .Holding(Kit.Backdrop(.7f), bar);
+    }
+
+    public static Node DarkenOverlay() =>
+        Cover(new View(UI_View_Base_Category, UI_View_DarkenOverlay) { ShowSeconds = .15f, HideSeconds = .4f }, Sheets.Overlay)
+            .Holding(Kit.Backdrop(1));
+
+    static Node Cover(View view, int sheet, params Component[] first) =>
+        new Node("Cover", first).With(view, new CanvasLayer(sheet), new PointerTarget()).Stretched();
+
+    static Node TitleScreen() => Kit.Group(
+        Kit.Tinted(Faces.Flat, Night.Faded(.35f)).Stretched(),
+        Kit.Tinted(Faces.Shade, Night.Faded(.9f), 0, 900).Stretched(tall: false).Anchored(Anchors.Top).At(0, -450),
+        Kit.Tinted(Faces.Shade, Night, 0, 700).Stretched(tall: false).Anchored(Anchors.Bottom).At(0, 350).Turned(z: 180),
+        Kit.Sunburst(1300).At(0, 470),
+        Kit.Picture(Icons.Logo, 980, 490).At(0, 470).Bobbing(),
+        Kit.Text("Merge heroes. Hold the gate.", Lettering.Golden(54), 900).Anchored(Anchors.Bottom).At(0, 330),
+        Kit.Bar(Tone.Green, 760, 44, out var fill).Anchored(Anchors.Bottom).At(0, 220)
+            .With(new Animator(new Clip("Fill", Boot.MIN_LOADING_TIMER + .3f, p => fill.Fill = Ease.QuadOut(p)))),
+        Kit.Text("LOADING", Lettering.Outlined(36), 400).Anchored(Anchors.Bottom).At(0, 150)).Stretched();
+
+    static Node Spinner() => Kit.Group(
+        Kit.Group(Enumerable.Range(0, SpinnerDots).Select(Dot)).With(new AutoRotary { vector = new(0, 0, -300) }),
+        Kit.Text("Please wait", Lettering.Outlined(52), 600).At(0, -170));
+
+    static Node Dot(int index) =>
+        Kit.Group(Kit.Icon(Faces.Disc(Tone.Yellow), 40 - index * 3.5f).At(0, 76)).Turned(z: index * 360f / SpinnerDots);
+}

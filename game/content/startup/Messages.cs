@@ -1,0 +1,34 @@
+namespace Korvath.Content;
+
+/// <summary>The message popup and the toast.</summary>
+static class Messages
+{
+    public static void Register() => Contents.AddPopup(PopUpManager.DefaultPopupName, InfoPopup);
+
+    public static Node Toast()
+    {
+        var toast = new Warning();
+        var plaque = Kit.Picture(Faces.Plaque, 860, 124).Holding(Kit.Text(Lettering.Outlined(50), 790, 108, out toast.content));
+        toast.animator = new Animator(
+            new Clip("Gone", 1, _ => plaque.Opacity = 0),
+            new Clip("Shown", 2, p =>
+            {
+                float arrived = Ease.Span(p, 0, .12f), leaving = Ease.Span(p, .85f, 1);
+                plaque.Opacity = Math.Min(arrived * 2, 1 - leaving);
+                plaque.LocalScale = new Vector3(float.Lerp(.7f, 1, Ease.Spring(arrived)));
+                plaque.Offset = new Vector2(0, 70 * Ease.QuadIn(leaving));
+            })
+            { Trigger = Warning.ShowTrigger, Next = "Gone" });
+        return new Node("Toast", new CanvasLayer(Sheets.Toast), toast, toast.animator).At(0, 520).Holding(plaque);
+    }
+
+    static Node InfoPopup()
+    {
+        var root = Kit.Popup(Kit.Panel(Kit.Ribbon(Tone.Blue, out var title), 640, onClose: null,
+            Kit.Well(790, 290, Kit.Text(Lettering.Plain(46), 730, 250, out var message)).At(0, 50),
+            Kit.TextButton("OK", Tone.Green, 380, 128, onClick: null).Its(out Button ok).Anchored(Anchors.Bottom).At(0, 128)));
+        root.Its(out Popup popup);
+        (popup.Labels, popup.Buttons) = ([title, message], [ok]);
+        return root;
+    }
+}

@@ -1,0 +1,52 @@
+using Tavrel.GameFramework;
+using Tavrel.GameFramework.UI;
+using static Tavrel.GameFramework.UI.UINameConstants;
+
+namespace Korvath.Content;
+
+/// <summary>The scene that the game starts in. Its managers and its canvas stay for the whole run.</summary>
+static class StartupScene
+{
+    public static void Register() => Contents.AddScene(RequestATT.StartupScene, Build);
+
+    static Node[] Build()
+    {
+        var game = new Game();
+        var uiCamera = new CanvasCamera();
+        return
+        [
+            new Node("Global services", new GlobalServices()).Holding(Managers(game, uiCamera).Select(OnItsOwnNode)),
+            Interface(uiCamera),
+            new Node("Boot", new Boot { mainGame = game }),
+        ];
+    }
+
+    static Component[] Managers(Game game, Camera uiCamera) =>
+    [
+        new GameMaster { uiCamera = uiCamera },
+        game,
+        new AssetManager(),
+        new ConfigManager { listCofData = ShippedTables.Read() },
+        new Localization(),
+        new MessageBus(),
+        new PopUpManager(),
+        new SceneLoaderManager(),
+        new SoundHelper(),
+        new TimerSystem(),
+    ];
+
+    static Node Interface(Camera uiCamera)
+    {
+        var canvas = new Node("Canvas", new GlobalServices(), new Canvas(Kit.DesignSize), new AutoAdjustUIScaler(), uiCamera);
+        var mainGame = new Node(UI_View_MainGame, new View(UI_View_Base_Category, UI_View_MainGame), new UIBehaviorBase()).Stretched();
+        return canvas.With(new PositionMapper { canvasRect = canvas, UICamera = uiCamera }).Holding(
+            new Node("Battle screen", new CanvasLayer(Sheets.Hud)).Stretched().Holding(mainGame).As(out var battleScreen),
+            new Node("Popups", new CanvasLayer(Sheets.Popups), new Popups()).Stretched(),
+            LoadingViews.DarkenOverlay(),
+            LoadingViews.GameLoading(battleScreen),
+            LoadingViews.Loading(),
+            Messages.Toast());
+    }
+
+    static Node OnItsOwnNode(Component manager) => new(manager.GetType().Name, manager);
+}

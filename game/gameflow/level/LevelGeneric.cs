@@ -1,0 +1,87 @@
+namespace Base;
+
+/// <summary>A level of type <typeparamref name="T"/> that drives a list of items of type <typeparamref name="C"/>.</summary>
+public class LevelGeneric<T, C> : Level where T : LevelGeneric<T, C> where C : LevelItem
+{
+    public bool autoAddItems = true;
+
+    // Items add others while they are being walked, so every walk goes by index.
+    protected readonly List<C> items = [];
+    protected int waveNumber;
+
+    float startTime;
+
+    public int ItemCount => items.Count;
+
+    /// <summary>An item that is added again, as pooled ones are, is begun again but listed once.</summary>
+    public void AddItem(C item)
+    {
+        if (!items.Contains(item))
+        {
+            items.Add(item);
+            item.SetLevel(this);
+        }
+        item.BeginLevel();
+    }
+
+    public void RemoveItem(C item)
+    {
+        items.Remove(item);
+        item.EndLevel();
+    }
+
+    public void SetWaveNumber(int wave) => waveNumber = wave;
+
+    /// <summary>Whole seconds since the wave started.</summary>
+    public int GetDuration() => (int)(Clock.SceneTime - startTime);
+
+    public override void BeginLevel()
+    {
+        base.BeginLevel();
+        if (!autoAddItems)
+            return;
+        foreach (var item in Node.GetAll<C>().Where(item => item.IsActive).ToArray())
+            AddItem(item);
+    }
+
+    public override void PauseLevel()
+    {
+        base.PauseLevel();
+        for (int i = 0; i < items.Count; i++)
+            items[i].PauseLevel();
+    }
+
+    public override void ResumeLevel()
+    {
+        base.ResumeLevel();
+        for (int i = 0; i < items.Count; i++)
+            items[i].ResumeLevel();
+    }
+
+    /// <summary>Items added meanwhile wait for the next frame. The last live item takes the place of a deleted one.</summary>
+    public override void UpdateLevel(float dt)
+    {
+        base.UpdateLevel(dt);
+        int count = items.Count, end = count;
+        for (int i = 0; i < end; i++)
+        {
+            while (i < end && items[i].IsDeleted)
+            {
+                end--;
+                (items[i], items[end]) = (items[end], items[i]);
+            }
+            if (i < end && !isPaused)
+                items[i].UpdateLevel(dt);
+        }
+        for (int i = end; i < count; i++)
+        {
+            items[i].EndLevel();
+            items[i].Node.Destroy();
+        }
+        items.RemoveRange(end, count - end);
+    }
+
+    public virtual void LogLevelStart() => startTime = Clock.SceneTime;
+
+    public virtual void LogLevelFinish() { }
+}

@@ -1,0 +1,53 @@
+using Tavrel.GameFramework;
+using Tavrel.GameFramework.UI;
+
+/// <summary>Brings the game up behind the loading view. Its flow goes on after the start-up scene, and it with it, has gone.</summary>
+public sealed partial class Boot : Component
+{
+    /// <summary>Seconds that the loading view stays up at the least.</summary>
+    public const float MIN_LOADING_TIMER = 3;
+
+    public Game? mainGame;
+
+    float startLoadingTime;
+
+    protected override void WhenCreated() => Screen.Current.TargetFrameRate = 60;
+
+    protected override void WhenStarted() => _ = LoadDependencies();
+
+    async Flow LoadDependencies()
+    {
+        startLoadingTime = Clock.SceneTime;
+        var data = GameMaster.Instance.Initialize();
+        Localization.Instance.Init();
+        GuiViewHelper.ShowGeneralGUI(UINameConstants.View_GameLoading);
+
+        // Everything that follows needs the profile and the shipped tuning, however quick the services were.
+        await data;
+        await OnDoneLoadingDependencies();
+    }
+
+    async Flow OnDoneLoadingDependencies()
+    {
+        var master = GameMaster.Instance;
+        master.SetGameParamValue("");
+        master.CheckNewUser();
+
+        if (mainGame is not null)
+        {
+            mainGame.Startup();
+            await Wait.Until(() => mainGame.IsRunning);
+        }
+        await KeepLoadingViewUp();
+        GuiViewHelper.HideGeneralGUI(UINameConstants.View_GameLoading);
+        master.BootCompleted();
+    }
+
+    async Flow KeepLoadingViewUp()
+    {
+        float elapsed = Clock.SceneTime - startLoadingTime, remaining = MIN_LOADING_TIMER - elapsed;
+        Log.Info($"=====Loading Timer: {elapsed} vs remain loading timer: {remaining}");
+        if (remaining > 0)
+            await Wait.Milliseconds((int)(remaining * 1000));
+    }
+}

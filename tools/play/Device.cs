@@ -1,0 +1,59 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Korvath.Tools;
+
+/// <summary>A pretend machine. It outlasts the runs that are started on it, as a real one does.</summary>
+public sealed partial class Device : IOperatingSystem, ILogSink
+{
+    public MemoryFolder Home { get; } = new();
+
+    public ShippedFolder Shipped { get; } = new();
+
+    /// <summary>Frames move it along. It starts on a Monday morning, well away from midnight.</summary>
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
+
+    public int Seed { get; set; } = 1;
+
+    public int FrameRate { get; set; } = 60;
+
+    public Vector2 ScreenSize { get; set; } = new(540, 960);
+
+    /// <summary>Unless this is set, a logged error stops the play. An exception that escaped always does.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    public List<(LogLevel Level, string Message)> LogLines { get; } = [];
+
+    public IEnumerable<string> Errors => LogLines.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+
+    public List<Uri> OpenedPages { get; } = [];
+
+    public string AppId => BuildSettings.AppId;
+
+    public string DeviceModel { get; set; } = "Headless";
+
+    public bool IsAndroid { get; set; }
+
+    public bool IsInternetReachable { get; set; } = true;
+
+    /// <summary>The first thing that went wrong since it was last taken.</summary>
+    internal Exception? Fault { get; set; }
+
+    public Host NewHost() => new()
+    {
+        ShippedFiles = Shipped,
+        PlayerFiles = Home,
+        Log = this,
+        System = this,
+        Time = Time,
+        Seed = Seed,
+    };
+
+    void IOperatingSystem.OpenInBrowser(Uri address) => OpenedPages.Add(address);
+
+    void ILogSink.Write(LogLevel level, string message, Exception? exception)
+    {
+        LogLines.Add((level, message));
+        if (exception is not null || (level == LogLevel.Error && !ExpectsErrors))
+            Fault ??= new InvalidOperationException("The game logged an error: " + message, exception);
+    }
+}
