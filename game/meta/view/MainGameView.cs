@@ -43,7 +43,7 @@ public sealed class MainGameView : UIContent
             child.Destroy();
     }
 
-    public void OnSettingButtonPressed() => Popups.Open("Settings");
+    public void OnSettingButtonPressed() => Popups.Open(UINameConstants.PopupSettings);
 
     void SetNextChapter(int index)
     {

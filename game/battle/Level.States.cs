@@ -1,0 +1,53 @@
+namespace Korvath;
+
+public sealed partial class Level
+{
+    public enum State { NONE, LOAD_DATA, INTRO, WAIT_SPAWN, WAVE_HAPPEN, WAVE_DEFEAT, WAVE_WIN, COMPLETE_STAGE }
+
+    public State state { get; private set; }
+
+    public void SetState(State target)
+    {
+        // An ad or a popup may call back after the scene has been loaded anew.
+        if (target == state || IsDestroyed)
+            return;
+        state = target;
+        switch (target)
+        {
+            case State.LOAD_DATA: LoadData(); break;
+            case State.INTRO: SetState(State.WAIT_SPAWN); break;
+            case State.WAIT_SPAWN: PrepareWave(); break;
+            case State.WAVE_DEFEAT: LoseWave(); break;
+            case State.WAVE_WIN: WinWave(); break;
+            case State.COMPLETE_STAGE: CompleteStage(); break;
+        }
+    }
+
+    void CheckState()
+    {
+        if (state == State.WAVE_HAPPEN && isEndGame)
+        {
+            SetState(isWin ? State.WAVE_WIN : State.WAVE_DEFEAT);
+        }
+        else if (state == State.LOAD_DATA && IsAllBoardItemsReady())
+        {
+            bool isNewPlayer = !Profile.IsPassTutorial(Tutorial.INTRO) && Profile.CurrentWave == 0;
+            SetState(isNewPlayer ? State.INTRO : State.WAIT_SPAWN);
+            isLoaded = true;
+        }
+    }
+
+    void LoadData()
+    {
+        LoadChapterInfo();
+        ShowEnvironmentByChapter();
+        paths = [.. pathParent.Children.Select(point => point.Position)];
+        InitBoard();
+        InitCameras();
+    }
+
+    void PrepareWave()
+    {
+        _ = InitNextWave();
+    }
+}

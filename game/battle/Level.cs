@@ -1,0 +1,72 @@
+using Base;
+using Tavrel.GameFramework.UI;
+
+namespace Korvath;
+
+/// <summary>The battle. It never ends: waves, stages and chapters follow one another inside it for the life of the scene.</summary>
+public sealed partial class Level : LevelGeneric<Level, LevelItem>
+{
+    public Template hudTemplate = null!;
+
+    HUD? hud;
+
+    public HUD? HUD => hud;
+
+    static UserProfile Profile => GameMaster.Instance.GetUserProfile();
+
+    static GameParams Params => GameMaster.Instance.GetGameParams();
+
+    public override void BeginLevel()
+    {
+        base.BeginLevel();
+        AddItem(trashCan);
+        if (game is not null)
+        {
+            hud = hudTemplate.Instantiate<HUD>(game.GetHUDParent());
+            hud.level = this;
+        }
+        giftSystem.SetTimer(Params.GiftBoxTimer);
+        Profile.GoldChangedEvent += OnGoldsChanged;
+        Profile.GemChangedEvent += OnGemsChanged;
+        SetState(State.LOAD_DATA);
+    }
+
+    public override void UpdateLevel(float dt)
+    {
+        base.UpdateLevel(dt);
+        if (state != State.LOAD_DATA)
+            CheckPause();
+        TimerSystem.Instance.Pause = isPaused;
+        CheckState();
+        if (!isPaused)
+        {
+            UpdateGifts();
+            UpdateTouch();
+        }
+        else if (tutorialPause)
+        {
+            UpdateTouch();
+            UpdateMovableItems(dt);
+        }
+    }
+
+    public override void LateUpdateLevel() => UpdateCameraBlend(DeltaTime);
+
+    public override void EndLevel()
+    {
+        if (hud is not null)
+            game?.ClearHUD();
+        hud = null;
+    }
+
+    public void ShowLuckyMoneyPopup() => Popups.Open(UINameConstants.LuckyMoneyPopup);
+
+    protected override void WhenDeactivated()
+    {
+        Profile.GoldChangedEvent -= OnGoldsChanged;
+        Profile.GemChangedEvent -= OnGemsChanged;
+        LeaveChapter();
+    }
+
+    static T Table<T>() where T : class => ConfigManagerBase.Instance.GetConfig<T>()!;
+}

@@ -1,0 +1,68 @@
+namespace Korvath;
+
+// The wait after paying. It ends by the wall clock, so it goes on while the game is closed.
+public sealed partial class BoardItem
+{
+    public Label timer = null!;
+
+    double remainTimer;
+    int shownSeconds = -1;
+
+    static double Now => (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    public int GetRemainTimer() => (int)remainTimer;
+
+    public float GetTimeRemainPercent() => (float)(remainTimer / data.Time_Unlock);
+
+    /// <returns>False when the player has too few gems.</returns>
+    public bool SpeedUpUnlockSlotByGem(int gemNum)
+    {
+        if (userProfile.Gems < gemNum)
+            return false;
+        userProfile.Gems -= gemNum;
+        UnlockSlot();
+        GameMaster.Instance.SaveUserProfile();
+        return true;
+    }
+
+    /// <returns>True when that was enough to open the slot.</returns>
+    public bool SpeedUpUnlockSlotByReward(double timerReduce)
+    {
+        infoData.UnlockedTime -= timerReduce;
+        SetRemainTimer(remainTimer - timerReduce);
+        return IsUnlocked;
+    }
+
+    public override void ResumeLevel()
+    {
+        if (IsUnlocking)
+            InitTimer();
+    }
+
+    protected override void EveryFrame(float dt)
+    {
+        if (IsUnlocking)
+            SetRemainTimer(remainTimer - dt);
+    }
+
+    void StartUnlock()
+    {
+        infoData.UnlockedTime = Now + data.Time_Unlock;
+        InitTimer();
+    }
+
+    void InitTimer()
+    {
+        (lockGroup.Active, timerGroup.Active) = (false, true);
+        SetRemainTimer(infoData.UnlockedTime - Now);
+    }
+
+    void SetRemainTimer(double seconds)
+    {
+        remainTimer = Math.Max(seconds, 0);
+        if (remainTimer == 0)
+            UnlockSlot();
+        else if (shownSeconds != GetRemainTimer())
+            timer.Text = Utilities.GetTimerString(shownSeconds = GetRemainTimer());
+    }
+}

@@ -1,0 +1,28 @@
+namespace Korvath;
+
+/// <summary>Drops a gift box on the board at a steady pace, from the first wave on.</summary>
+public sealed class GiftSystem : LevelItem
+{
+    float timer = 5, ticker;
+
+    public bool IsTicking { get; private set; }
+
+    public void StartTicking() => (ticker, IsTicking) = (0, true);
+
+    public void SetTimer(float timer) => this.timer = timer;
+
+    public float GetProgress() => ticker / timer;
+
+    public override void UpdateLevel(float dt)
+    {
+        if (!IsTicking)
+            return;
+        if (ticker < timer)
+        {
+            ticker = Math.Min(ticker + dt, timer);
+            return;
+        }
+        level.SpawnGiftBox();
+        ticker = 0;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Korvath;
+
+public sealed partial class Level
+{
+    public const string NORMAL_GIFT = "GiftBox", YELLOW_GIFT = "GiftBox2";
+    public const float AUTO_MERGE_GIFT_TIMER = .75f;
+
+    public GiftSystem giftSystem = null!;
+
+    readonly Queue<int> giftsQueue = [];
+
+    /// <summary>The timed gift. On a full board it is lost.</summary>
+    public void SpawnGiftBox()
+    {
+        if (FindAvailableSlot() is { } slot)
+            _ = slot.SpawnGiftBox(Profile.GetMinDropID(), NORMAL_GIFT);
+    }
+
+    /// <summary>These gifts wait for free slots.</summary>
+    public void SendGift(int heroID, int numberOfGifts)
+    {
+        for (int i = 0; i < numberOfGifts; i++)
+            giftsQueue.Enqueue(heroID);
+    }
+
+    /// <summary>The seconds that a new box stays shut.</summary>
+    public float GetGiftUnlockTimer() => IsAutoMergeTime ? AUTO_MERGE_GIFT_TIMER : Params.GiftAutoUnlockTimer;
+
+    void UpdateGifts()
+    {
+        if (giftSystem.IsTicking)
+            hud?.SetGiftProgress(giftSystem.GetProgress());
+        CheckSpawnGiftsFromQueue();
+    }
+
+    void CheckSpawnGiftsFromQueue()
+    {
+        while (giftsQueue.Count > 0 && FindAvailableSlot() is { } slot)
+            _ = slot.SpawnGiftBox(giftsQueue.Dequeue(), YELLOW_GIFT);
+    }
+}

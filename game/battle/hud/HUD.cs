@@ -1,0 +1,67 @@
+using Tavrel.GameFramework.UI;
+
+namespace Korvath;
+
+/// <summary>The battle's overlay. The level feeds it and answers its buttons; its amounts come from the profile alone.</summary>
+public sealed partial class HUD : Component
+{
+    public Level? level;
+
+    /// <summary>The buy row, which gives way to the trash can while an item is held.</summary>
+    public Node buttonsGroup = null!;
+
+    /// <summary>Banners whose animation starts when they are activated, and reports its end.</summary>
+    public Node defeatText = null!, bossText = null!;
+
+    /// <summary>The room that the banner ad takes up.</summary>
+    public Node bannerGroup = null!;
+
+    public Node shopBtn = null!, shopNoti = null!;
+    public Label chapterNumText = null!;
+    public Image giftProgress = null!;
+
+    static UserProfile Profile => GameMaster.Instance.GetUserProfile();
+
+    public void SetGiftProgress(float value) => giftProgress.Fill = value;
+
+    public void SetNumChapter(int n) => chapterNumText.Text = $"CHAPTER {n}";
+
+    public void SetButtonsGroupVisible(bool isVisible)
+    {
+        buttonsGroup.Active = isVisible;
+    }
+
+    public void ShowDefeatTextAnim() => defeatText.Active = true;
+
+    public void ShowBossTextAnim() => bossText.Active = true;
+
+    public void TriggerHideDefeatAnim()
+    {
+        defeatText.Active = false;
+        level?.PrepareToInitWaveDefeat();
+    }
+
+    public void TriggerHideBossTextAnim() => bossText.Active = false;
+
+    public void ShowLuckyMoneyPopup() => level?.ShowLuckyMoneyPopup();
+
+    public void SwitchCameraPressed() => level?.SwitchCamera();
+
+    public void OnClickChapterBtn() => Popups.Open(UINameConstants.ChapterPopup);
+
+    public void OnShopBtnPressed() => Popups.Open(UINameConstants.ShopPopup);
+
+    protected override void WhenActivated()
+    {
+        Profile.GoldChangedEvent += RefreshPurchaseButton;
+        Profile.MaxHeroIDChangedEvent += OnMaxHeroIDChange;
+        OnMaxHeroIDChange(Profile.MaxHeroID);
+    }
+
+    protected override void WhenDeactivated()
+    {
+        Profile.GoldChangedEvent -= RefreshPurchaseButton;
+        Profile.MaxHeroIDChangedEvent -= OnMaxHeroIDChange;
+    }
+
+}

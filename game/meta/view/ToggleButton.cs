@@ -1,0 +1,12 @@
+namespace Korvath;
+
+/// <summary>A button that shows one of two pictures.</summary>
+public sealed class ToggleButton : Component
+{
+    public Sprite? toggleOn, toggleOff;
+
+    /// <summary>The image on its own node, unless another is given.</summary>
+    public Image? buttonImg;
+
+    public void OnToggle(bool enabled) => (buttonImg ??= Node.Get<Image>())?.Sprite = enabled ? toggleOn : toggleOff;
+}
