@@ -26,11 +26,13 @@ static class StartupScene
         new GameMaster { uiCamera = uiCamera },
         game,
         new AssetManager(),
+        new ChapterSystem(),
         new ConfigManager { listCofData = ShippedTables.Read() },
         new Localization(),
         new MessageBus(),
         new PopUpManager(),
         new SceneLoaderManager(),
+        new SkillEffectSystem(),
         new SoundHelper(),
         new TimerSystem(),
     ];

@@ -31,7 +31,10 @@ public sealed partial class Boot : Component
     {
         var master = GameMaster.Instance;
         master.SetGameParamValue("");
+        InitSkillEffectConfig();
+        InitChapterConfig();
         master.CheckNewUser();
+        await master.GetUserProfile().InitMinConfig();
 
         if (mainGame is not null)
         {
@@ -42,6 +45,10 @@ public sealed partial class Boot : Component
         GuiViewHelper.HideGeneralGUI(UINameConstants.View_GameLoading);
         master.BootCompleted();
     }
+
+    static void InitSkillEffectConfig() => SkillEffectSystem.Instance.InitSkillEffect();
+
+    static void InitChapterConfig() => _ = ChapterSystem.Instance?.InitData();
 
     async Flow KeepLoadingViewUp()
     {

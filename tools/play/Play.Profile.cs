@@ -1,0 +1,23 @@
+using Tavrel.GameFramework;
+
+namespace Korvath.Tools;
+
+public sealed partial class Play
+{
+    public UserProfile Profile => GameMaster.Instance.GetUserProfile();
+
+    /// <summary>What the next start would find on the disk; null when there is no save.</summary>
+    public ProfileData? Saved => StoreOn(Device).Load<ProfileData>(Device.AppId);
+
+    /// <summary>Starts the game from a save: that of a player with no gold who has seen every tutorial, as arranged.</summary>
+    public static Play From(Action<ProfileData> arrange, Device? device = null)
+    {
+        device ??= new Device();
+        var profile = new ProfileData { isOldUser = true, passedTutorial = [.. Enum.GetValues<Tutorial>()] };
+        arrange(profile);
+        StoreOn(device).Save(device.AppId, profile);
+        return Start(device);
+    }
+
+    static SaveStore StoreOn(Device device) => new(device.Home, CommonUtils.Decode(BuildSettings.SavePassword));
+}
