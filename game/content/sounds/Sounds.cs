@@ -1,9 +1,11 @@
+using Tavrel.GameFramework;
+
 namespace Korvath.Content;
 
 /// <summary>The group "Sfx": which sound goes by which name, how loud it is and how often it may repeat.</summary>
 public static class Sounds
 {
-    public static readonly SoundGroup Sfx = new("SfxVolume", new Dictionary<string, SoundClip>
+    public static readonly SoundGroup Sfx = new(SoundSettings.STR_SFX_VOLUME, new Dictionary<string, SoundClip>
     {
         ["Bow_Shot"] = Patter(BattleSounds.BowShot(), -29, gap: 0.19f),
         ["Magic_Shot_1"] = Patter(BattleSounds.MagicShot(), -30, gap: 0.23f),
@@ -27,7 +29,7 @@ public static class Sounds
         ["Collect_Gems"] = Jingle(RewardSounds.Gems(), -20),
     });
 
-    public static void Register() => Catalogue.Add(SoundGroup.KeyPrefix + "Sfx", () => Sfx);
+    public static void Register() => Catalogue.Add(SoundGroup.KeyPrefix + SoundHelper.EffectsGroup, () => Sfx);
 
     // A full board asks for dozens a second. Most are dropped, and unequal gaps keep the rest from falling into one beat.
     // A gap is only kept while the clip lasts, so the clip ends in silence if the sound is shorter.

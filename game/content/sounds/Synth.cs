@@ -38,7 +38,7 @@ sealed class Synth
         return this;
     }
 
-    /// <summary>Noise through a resonant filter that sweeps between two pitches: a knock, or with a slow attack a whoosh.</summary>
+    /// <summary>Noise through a filter that sweeps between two pitches: a knock, or with a slow attack a whoosh.</summary>
     public Synth Noise(float from, float to, float length, float at = 0, float gain = 1, float attack = 0.002f) =>
         Layer(at, length, span =>
         {
