@@ -11,7 +11,8 @@ public sealed partial class MeshBuilder
     public void Spot(Vector3 centre, Vector3 radii, float x, float y, float rx, float ry, Color colour, int layer,
         float turn = 0, float cut = 1)
     {
-        int sides = Refined(Max(rx, ry) > .2f ? 24 : Max(rx, ry) > .05f ? 12 : 8);
+        // Faces are what a player looks at, so they stay round on the coarsest model.
+        int sides = (int)(Max(detail, 1) * (Max(rx, ry) > .2f ? 24 : Max(rx, ry) > .05f ? 12 : 8));
         var placing = Matrix3x2.CreateRotation(Rad(turn)) * Matrix3x2.CreateTranslation(x, y);
         void Add(float across, float up)
         {
@@ -24,6 +25,16 @@ public sealed partial class MeshBuilder
         Add(0, Min(0, (cut - 1) / 2));
         for (int i = 0; i < sides; i++)
             Add(Cos(Tau * i / sides), Min(cut, Sin(Tau * i / sides)));
+        Fan(first, sides);
+    }
+
+    /// <summary>An ellipse on the ground. A <paramref name="notch"/> draws every other corner in by that share: a star.</summary>
+    public void Disc(Vector3 at, float rx, float rz, Color colour, int sides = 20, float notch = 0)
+    {
+        int first = vertices.Count;
+        AddFlat(at, colour);
+        for (int i = 0; i < sides; i++)
+            AddFlat(at + Around(i, sides, 1 - i % 2 * notch, 0) * V(rx, 0, rz), colour);
         Fan(first, sides);
     }
 
