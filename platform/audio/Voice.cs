@@ -6,7 +6,8 @@ public sealed class Voice
     readonly string levelName;
     readonly float detune;
 
-    internal Voice(SoundClip clip, string levelName, float detune) => (Clip, this.levelName, this.detune) = (clip, levelName, detune);
+    internal Voice(SoundClip clip, string levelName, float detune) =>
+        (Clip, this.levelName, this.detune) = (clip, levelName, detune);
 
     public SoundClip Clip { get; }
 
@@ -16,6 +17,9 @@ public sealed class Voice
     public float Pitch { get; set; } = 1;
 
     public bool IsPlaying { get; private set; }
+
+    /// <summary>It came to its end by itself, and was not stopped or paused.</summary>
+    public bool HasPlayedOut { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
     public float Position { get; private set; }
@@ -28,7 +32,7 @@ public sealed class Voice
 
     public void Play()
     {
-        IsPlaying = true;
+        (IsPlaying, HasPlayedOut) = (true, false);
         Mixer.Admit(this);
     }
 
@@ -39,6 +43,6 @@ public sealed class Voice
     internal void Advance(float seconds)
     {
         if (IsPlaying && (Position += seconds * Rate) >= Clip.Seconds)
-            Stop();
+            (IsPlaying, HasPlayedOut, Position) = (false, true, 0);
     }
 }

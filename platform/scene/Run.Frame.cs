@@ -19,12 +19,17 @@ public sealed partial class Run
     {
         if (IsInBackground)
             return;
+        if (wasStopped && Interruption is null)
+            seconds = Math.Min(seconds, ShortFrame);
         Pointer.Advance();
         Keyboard.Advance();
+
+        // First, so that the output meets every new voice at its beginning, even one that is shorter than the frame.
+        Mixer.Advance(seconds);
         if (Interruption is { } interruption)
             InterruptedFrame(interruption, seconds);
         else
-            GameFrame(wasStopped ? Math.Min(seconds, ShortFrame) : seconds);
+            GameFrame(seconds);
     }
 
     void GameFrame(float seconds)
@@ -46,7 +51,6 @@ public sealed partial class Run
         scheduler.ResumeEndOfFrame();
         Roster.Bury();
         scheduler.ReportFailures();
-        Mixer.Advance(seconds);
     }
 
     void InterruptedFrame(Node interruption, float seconds)
@@ -58,7 +62,6 @@ public sealed partial class Run
         Roster.Call(Moment.Animation, seconds, interruption);
         Roster.Call(Moment.Layout, seconds);
         Roster.Bury();
-        Mixer.Advance(seconds);
     }
 
     void StepPhysics(float dt)

@@ -39,7 +39,8 @@ public static class Preferences
         }
     }
 
-    static T Get<T>(string key, T fallback) => Store.Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+    static T Get<T>(string key, T fallback) =>
+        Store.Values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 
     static void Set(string key, JsonNode value) => (Store.Values[key], Store.IsDirty) = (value, true);
 
@@ -50,8 +51,12 @@ public static class Preferences
             if (!folder.Exists(FileName))
                 return [];
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(folder.ReadText(FileName), documentOptions: strict) as JsonObject
-                   ?? throw new JsonException("It holds no object.");
+            var values = JsonNode.Parse(folder.ReadText(FileName), documentOptions: strict) as JsonObject
+                         ?? throw new JsonException("It holds no object.");
+
+            // Texts are only decoded when they are used, and a broken one must show itself now.
+            _ = values.ToJsonString();
+            return values;
         }
         catch (Exception failure) when (failure is IOException or JsonException or InvalidOperationException)
         {
