@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Korvath.Desktop;
+
+/// <summary>
+/// Draws whichever run is current, at its <see cref="Screen.Size"/>. It keeps nothing of a run but baked pictures and meshes,
+/// so one renderer serves any number of them. Make it, use it and dispose of it while its OpenGL context is current.
+/// </summary>
+public sealed partial class Renderer : IDisposable
+{
+    readonly Stack<IDisposable> owned = [];
+    readonly FramePlan plan = new();
+    readonly GL gl;
+    readonly MeshStore meshes;
+    readonly Pictures pictures;
+    readonly Poser poser;
+    readonly SheetPlanner sheets;
+    readonly ScenePlanner scene;
+    readonly ModelStage stage;
+    readonly QuadPass quads;
+    readonly Surface offScreen;
+
+    /// <param name="findFunction">Gives the address of an OpenGL function.</param>
+    /// <param name="shipped">Holds the font and the vector art.</param>
+    public Renderer(Func<string, nint> findFunction, IFolder shipped)
+    {
+        gl = Own(GL.GetApi(findFunction));
+        var (typeface, art) = (Own(new Typeface(shipped)), Own(new SpriteArt(shipped)));
+        var (atlas, toon, resolver) = (Own(new Atlas(gl)), Own(new ToonPass(gl)), Own(new Resolver(gl)));
+        var photographer = Own(new Photographer(gl, atlas, toon, resolver));
+        meshes = Own(new MeshStore(gl));
+        pictures = new Pictures(atlas, new Baker(gl, atlas, art, typeface),
+            (sprite, room, density) => photographer.Take(sprite, art.Fit(sprite, room), density, poser!));
+        poser = new Poser(meshes, pictures);
+        var particles = new ParticlePlanner(plan, pictures);
+        sheets = new SheetPlanner(plan, pictures, poser, new LabelPlanner(plan, pictures, typeface), particles);
+        scene = new ScenePlanner(plan, poser, sheets, particles);
+        stage = Own(new ModelStage(gl, toon, resolver));
+        quads = Own(new QuadPass(gl));
+        offScreen = Own(new Surface(gl, SurfaceKind.Plain));
+
+        // Every pass expects this state, and leaves it so.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>How many pictures have been baked so far. It stands still once everything on the screen has been seen.</summary>
+    public int BakeCount => pictures.BakeCount;
+
+    static Vector2 ScreenPixels => Vector2.Max(Vector2.One, Vector2.Round(Screen.Current.Size));
+
+    static Vector2 DrawnPixels => Vector2.Max(Vector2.One, Vector2.Round(Screen.Current.Size * Screen.Current.ResolutionScale));
+
+    /// <summary>Draws a frame into the default framebuffer.</summary>
+    public void Draw()
+    {
+        if (DrawnPixels == ScreenPixels)
+        {
+            Draw(target: 0, isExact: false);
+            return;
+        }
+        offScreen.Use(DrawnPixels);
+        Draw(offScreen.Framebuffer, isExact: false);
+        gl.Copy(offScreen.Framebuffer, DrawnPixels, 0, ScreenPixels, ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Waits until what has been asked for is really drawn, for those who time it.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>Draws a frame off screen, whatever the window's size, with nothing put off until a later frame.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        var (width, height) = ((int)DrawnPixels.X, (int)DrawnPixels.Y);
+        offScreen.Use(DrawnPixels);
+        Draw(offScreen.Framebuffer, isExact: true);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.DrawInto(offScreen.Framebuffer, DrawnPixels);
+        for (int row = 0; row < height; row++)
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+        return bitmap;
+    }
+
+    public byte[] CapturePng()
+    {
+        using var bitmap = Capture();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part))
+            part.Dispose();
+    }
+
+    T Own<T>(T part) where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
+    }
+
+    void BeginPlan(bool isExact)
+    {
+        meshes.NextFrame();
+        pictures.NextFrame(DrawnPixels, isExact);
+        plan.Begin(DrawnPixels);
+    }
+
+    void Draw(uint target, bool isExact)
+    {
+        BeginPlan(isExact);
+        scene.AddAll();
+        quads.Load(CollectionsMarshal.AsSpan(plan.Corners), plan.Pixels);
+        stage.DrawScenery(CollectionsMarshal.AsSpan(plan.Scenery), plan.SceneryLens, target);
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(plan.Steps))
+        {
+            if (step.Page is null)
+                stage.Draw(CollectionsMarshal.AsSpan(plan.Models).Slice(step.First, step.Count), step.Group, target);
+            else
+                quads.Draw(step);
+        }
+    }
+}

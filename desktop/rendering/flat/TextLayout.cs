@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Korvath.Desktop;
+
+/// <summary>Wraps and shrinks a label's text into its rectangle. It holds one label at a time, in buffers that it keeps.</summary>
+sealed class TextLayout(Typeface typeface)
+{
+    public const float SpriteSize = 1.15f;
+    const float LineHeight = 1.22f, SpriteAdvance = 1.2f, ShrinkStep = .95f, SmallestShare = .2f;
+
+    readonly List<Letter> letters = [];
+
+    /// <param name="Advance">In font sizes.</param>
+    /// <param name="Centre">In the label's units, from its middle.</param>
+    public record struct Letter(RichText.Piece Piece, float Advance, Vector2 Centre);
+
+    public Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+
+    public float FontSize { get; private set; }
+
+    /// <param name="room">An axis without a size sets no limit.</param>
+    public void Set(string text, TextStyle style, Vector2 room)
+    {
+        letters.Clear();
+        foreach (var piece in new RichText(text))
+            letters.Add(new Letter(piece, piece.Sprite is null ? typeface.Advance(piece.Character) : SpriteAdvance, default));
+        var limit = new Vector2(room.X > 0 ? room.X : float.MaxValue, room.Y > 0 ? room.Y : float.MaxValue);
+        FontSize = style.Size;
+        var needed = Measure(limit.X / FontSize);
+        while ((needed.X * FontSize > limit.X || needed.Y * FontSize > limit.Y) && FontSize > style.Size * SmallestShare)
+            needed = Measure(limit.X / (FontSize *= ShrinkStep));
+
+        float y = (needed.Y - 1) / 2 * FontSize;
+        for (int first = 0; first < letters.Count; y -= LineHeight * FontSize)
+        {
+            var (end, width) = TakeLine(first, limit.X / FontSize);
+            float x = style.Align switch
+            {
+                TextAlign.Left => -room.X / 2,
+                TextAlign.Right => room.X / 2 - width * FontSize,
+                _ => -width * FontSize / 2,
+            };
+            for (; first < end; x += Letters[first++].Advance * FontSize)
+                Letters[first].Centre = new Vector2(x + Letters[first].Advance * FontSize / 2, y);
+        }
+    }
+
+    Vector2 Measure(float widest)
+    {
+        var size = new Vector2(0, 1 - LineHeight);
+        for (int first = 0; first < letters.Count;)
+        {
+            (first, float width) = TakeLine(first, widest);
+            size = new Vector2(Math.Max(size.X, width), size.Y + LineHeight);
+        }
+        return size;
+    }
+
+    /// <summary>Where the next line begins, and this one's width without its last blanks. A word is never broken.</summary>
+    (int End, float Width) TakeLine(int first, float widest)
+    {
+        (int End, float Width) lastBreak = default;
+        float pen = 0, width = 0;
+        for (int i = first; i < letters.Count; i++)
+        {
+            char character = Letters[i].Piece.Character;
+            if (character == '\n')
+                return (i + 1, width);
+            pen += Letters[i].Advance;
+            if (character == ' ')
+                lastBreak = (i + 1, width);
+            else if ((width = pen) > widest && lastBreak.Width > 0)
+                return lastBreak;
+        }
+        return (letters.Count, width);
+    }
+}

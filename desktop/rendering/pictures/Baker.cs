@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Korvath.Desktop;
+
+/// <summary>Turns sprites and glyphs into texels, premultiplied, with the top row first.</summary>
+sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
+{
+    const float Longest = 4096, LongestSoft = 192;
+
+    public Picture Bake(Sprite sprite, Vector2 room, float density)
+    {
+        var size = art.Fit(sprite, room) + new Vector2(SpriteArt.MarginOf(sprite) * 2);
+        bool isSoft = sprite is PaintedSprite { IsSoft: true };
+        var texels = TexelsFor(size, density, isSoft ? LongestSoft : Longest);
+        return Bake(Rect.Around(0, 0, size.X, size.Y), texels, isSoft, canvas => art.Paint(canvas, sprite, room));
+    }
+
+    public Picture Bake(Glyph glyph, float density)
+    {
+        // Whole texels from the baseline keep the feet of all letters alike.
+        var (tight, baseline) = (typeface.Bounds(glyph), Typeface.BaselineDrop * glyph.FontSize);
+        var texels = TexelsFor(new Vector2(tight.Width, tight.Height) + new Vector2(2 / density), density, float.MaxValue);
+        float top = baseline + MathF.Floor((tight.Top - baseline) * density) / density;
+        var area = new Rect(tight.Left, top, tight.Left + texels.X / density, top + texels.Y / density);
+        return Bake(area, texels, isSoft: false, canvas => typeface.Paint(canvas, glyph));
+    }
+
+    public Page BakeTexture(Sprite sprite)
+    {
+        var page = atlas.NewPage(TexelsFor(sprite.Size, 1, Longest));
+        Upload(page, Vector2.Zero, page.Size, Rect.Around(0, 0, sprite.Size.X, sprite.Size.Y), canvas => art.Paint(canvas, sprite, sprite.Size));
+        gl.SetSampling(TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        return page;
+    }
+
+    public static Vector2 TexelsFor(Vector2 size, float density, float longest = Longest) =>
+        Vector2.Max(Vector2.One, Vector2.Round(size * Math.Min(density, longest / Math.Max(size.X, size.Y))));
+
+    /// <summary>Describes the texels of an area, y down, that lie at a place on a page, less an inset all round.</summary>
+    public static Picture Describe(Page page, Vector2 at, Vector2 texels, Rect area, float inset = 0) => new()
+    {
+        Page = page,
+        Min = new Vector2(area.Left, -area.Bottom),
+        Max = new Vector2(area.Right, -area.Top),
+        UvMin = (at + new Vector2(inset, texels.Y - inset)) / page.Size,
+        UvMax = (at + new Vector2(texels.X - inset, inset)) / page.Size,
+        Texels = texels,
+    };
+
+    /// <summary>
+    /// A gutter of two texels keeps neighbours from bleeding in. The quad takes in the inner one, which smooths its edge when
+    /// it is turned; a soft picture is stretched so far that its edge would fade instead, so it stops short of both.
+    /// </summary>
+    Picture Bake(Rect area, Vector2 texels, bool isSoft, Action<SKCanvas> paint)
+    {
+        var (page, at) = atlas.Place(texels + new Vector2(4));
+        Upload(page, at, texels + new Vector2(4), Guttered(2), paint);
+        return isSoft ? Describe(page, at + new Vector2(2), texels, area, inset: .5f)
+            : Describe(page, at + Vector2.One, texels + new Vector2(2), Guttered(1));
+
+        Rect Guttered(float by) => Rect.Around(area.Centre.X, area.Centre.Y, area.Width * (1 + 2 * by / texels.X), area.Height * (1 + 2 * by / texels.Y));
+    }
+
+    void Upload(Page page, Vector2 at, Vector2 texels, Rect area, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap((int)texels.X, (int)texels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(texels.X / area.Width, texels.Y / area.Height);
+        canvas.Translate(-area.Left, -area.Top);
+        try
+        {
+            paint(canvas);
+        }
+        catch (Exception fault)
+        {
+            Log.Unhandled(fault);
+        }
+        gl.BindTexture(TextureTarget.Texture2D, page.Texture);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, (int)at.X, (int)at.Y, (uint)texels.X, (uint)texels.Y,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+    }
+}
