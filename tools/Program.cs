@@ -3,5 +3,6 @@ using Korvath.Tools;
 
 var root = new RootCommand("Tools for Korvath's developers.");
 root.Add(BakeCommand.Create());
+root.Add(ShotsCommand.Create());
 
 return root.Parse(args).Invoke();

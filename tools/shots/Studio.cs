@@ -11,7 +11,7 @@ public sealed class Studio : IDisposable
     public Studio(int width = 540, int height = 960)
     {
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "")
-            SDL.SDL3.SDL_SetHint("SDL_VIDEO_DRIVER", "wayland,offscreen");
+            SDL.SDL3.SDL_SetHint("SDL_VIDEO_DRIVER", "offscreen");
         window = new GlWindow("Korvath", width, height);
         Renderer = new Renderer(GlWindow.FindFunction, new ShippedFolder());
     }
