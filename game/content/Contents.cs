@@ -13,6 +13,8 @@ public static class Contents
         LoadingViews.Register();
         Messages.Register();
         BattleScene.Register();
+        HeroTemplates.Register();
+        Bestiary.Register();
     }
 
     public static void AddScene(string name, Func<Node[]> build) => Catalogue.Add(Scenes.KeyPrefix + name, () => new Scene(build));

@@ -1,0 +1,31 @@
+namespace Korvath.Content;
+
+public static partial class Bestiary
+{
+    const float DeathSeconds = .6f, BossDeathSeconds = 1;
+
+    static readonly Mesh Shadow = MeshBuilder.Build(b => b.SoftDisc(Vector3.Zero, 1.1f, .7f, 0x2A2060, .38f));
+
+    public static void Register()
+    {
+        foreach (var (key, kind) in Entries)
+            Contents.AddTemplate(key, () => Build(kind));
+    }
+
+    static Node Build(Monster kind)
+    {
+        var enemy = new Enemy();
+        var figure = new MonsterFigure(kind);
+        var catcher = new EnemyAnimCatcher { DeadEndEvent = enemy.OnDeadEnd };
+        var shadow = new Node("Shadow", new Model(Shadow, new Material { Blend = Blend.Alpha })).At(0, .03f, 0);
+        enemy.animator = figure.Animator(Bosses.Contains(kind) ? BossDeathSeconds : DeathSeconds, catcher.TriggerDeadEnd);
+
+        return new Node("", enemy, new BallCollider(.1f)).OnLayer(BattleLayers.Enemy).Holding(
+            shadow,
+            Stance.Mark("HitPoint", kind.Height * .45f).As(out enemy.hitPoint),
+            Stance.Mark("StunPoint", kind.Height * .88f).As(out enemy.stunPoint),
+            Stance.Mark("HpPoint", kind.Height + .1f).As(out enemy.hpPoint),
+            new Node("Stance", new Stance(), enemy.animator, catcher, new Flinch(enemy, kind, figure.Material, shadow))
+                .Holding(figure.Node));
+    }
+}
