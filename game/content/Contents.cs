@@ -12,6 +12,7 @@ public static class Contents
         StartupScene.Register();
         LoadingViews.Register();
         Messages.Register();
+        RewardKit.Register();
         BattleScene.Register();
         HeroTemplates.Register();
         Bestiary.Register();

@@ -44,6 +44,7 @@ static class StartupScene
         return canvas.With(new PositionMapper { canvasRect = canvas, UICamera = uiCamera }).Holding(
             new Node("Battle screen", new CanvasLayer(Sheets.Hud)).Stretched().Holding(mainGame).As(out var battleScreen),
             new Node("Popups", new CanvasLayer(Sheets.Popups), new Popups()).Stretched(),
+            RewardKit.Flyers(),
             LoadingViews.DarkenOverlay(),
             LoadingViews.GameLoading(battleScreen),
             LoadingViews.Loading(),

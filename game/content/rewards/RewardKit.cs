@@ -1,0 +1,77 @@
+namespace Korvath.Content;
+
+/// <summary>The reward widgets, the counters and the flying icons that every paying popup is made with.</summary>
+public static class RewardKit
+{
+    /// <summary>By <see cref="RewardType"/>.</summary>
+    public static readonly Sprite?[] Pictures =
+    [
+        Icons.Coins, Icons.Gems, null, Icons.Key,
+        Icons.Bolt, Icons.Snowflake, Icons.DoubleCoins, Icons.FastGift, Icons.Merge, Icons.Gift,
+    ];
+
+    /// <summary>A glossy card, 216 by 244, in the colour of its reward.</summary>
+    public static readonly Template Card = new("Reward", () =>
+    {
+        var reward = new RewardIcon { iconsSprite = Pictures };
+        return Kit.Picture(null, 216, 244, out var face).With(reward, new CardColour(reward, face)).Holding(
+            Kit.Icon(null, 164, out reward.icon).At(0, 32),
+            Kit.Tinted(Faces.Rounded, Palette.Ink.Faded(.3f), 184, 54).At(0, -72),
+            Kit.Text(Lettering.Outlined(50) with { Sprites = [] }, 184, 64, out reward.txtRewardNumber).At(-4, -70));
+    });
+
+    /// <summary>A small icon and an amount on a pill, 300 by 80. Hidden, it serves the popups that show the offer themselves.</summary>
+    public static readonly Template Line = new("Reward", () =>
+    {
+        var reward = new RewardText();
+        return Kit.Pill(Lettering.Outlined(54), 300, 80, out reward.txtRewardNumber).With(reward);
+    });
+
+    /// <summary>A picture over its amount, 130 by 150.</summary>
+    public static readonly Template Daily = new("Reward", () => Pictured(new RewardDailyIcon()));
+
+    public static void Register()
+    {
+        foreach (var type in Enum.GetValues<RewardType>().Where(type => type == RewardType.Gold || type.IsBooster))
+            Contents.AddTemplate(RewardDailyIcon.TemplateFolder + type, () => Kit.Icon(Pictures[(int)type], 0).Stretched());
+    }
+
+    public static Tone ToneOf(RewardType type) => type switch
+    {
+        RewardType.Gold => Tone.Blue,
+        RewardType.Gems => Tone.Violet,
+        RewardType.Key => Tone.Green,
+        _ => Tone.Red,
+    };
+
+    public static Node Pictured(RewardPicture reward) => new Node("Reward", reward).Sized(130, 150).Holding(
+        Kit.Group(Kit.Icon(null, 0, out reward.icon).Stretched()).Sized(116, 116).At(0, 16).As(out reward.iconTransf),
+        Kit.Text(Lettering.Outlined(38), 134, 48, out reward.txtRewardNumber).At(0, -52));
+
+    /// <summary>For the top of a popup's sheet, where they come up over the HUD's own when something flies to them.</summary>
+    public static Node Counters(out TopHUD topHUD)
+    {
+        var counters = topHUD = new TopHUD();
+        return new Node("Counters", counters).Anchored(Anchors.Top).At(0, -71).Holding(
+            Counter(Icons.Coin, 300, out counters.goldIconTransf, out counters.txtGold).At(-328, 0).As(out counters.goldHUDTransf),
+            Counter(Icons.Gem, 250, out counters.gemsIconTransf, out counters.txtGem).At(17, 0).As(out counters.gemsHUDTransf));
+    }
+
+    public static Node Flyers()
+    {
+        Sprite[] icons = [Icons.Coin, Icons.Gem, Icons.Bolt, Icons.Snowflake, Icons.DoubleCoins, Icons.FastGift, Icons.Merge, Icons.Key];
+        var kinds = icons.Select(icon => new Template("Flyer", () => Kit.Icon(icon, 88).With(new FlyerItem())));
+        var manager = new FlyerManager { flyerTemplates = [.. kinds.Select(kind => new FlyerManager.FlyerTemplate(kind, null, 1))] };
+        return new Node("Flyers", new CanvasLayer(Sheets.Flyers), manager);
+    }
+
+    static Node Counter(Sprite picture, float width, out Node icon, out Label amount) =>
+        Kit.Picture(Faces.Pill, width, 66).Hidden().Holding(
+            Kit.Icon(picture, 100).At(8 - width / 2, 0).As(out icon),
+            Kit.Text(Lettering.Outlined(44), width - 80, 62, out amount).At(22, 0));
+
+    sealed class CardColour(RewardItemUI reward, Image face) : Component
+    {
+        protected override void WhenStarted() => face.Sprite = Faces.Card(ToneOf(reward.rewardType));
+    }
+}

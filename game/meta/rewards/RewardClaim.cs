@@ -1,0 +1,53 @@
+namespace Korvath;
+
+/// <summary>The rewards that one popup offers. They are paid together, and only once.</summary>
+public sealed class RewardClaim
+{
+    /// <summary>How long a popup stays after paying, so that the icons are seen to land.</summary>
+    public const int LingerMilliseconds = 1000;
+
+    readonly List<RewardItemUI> widgets = [];
+
+    /// <summary>How many are still to be paid.</summary>
+    public int Count => widgets.Count;
+
+    public void Add(RewardItemUI widget) => widgets.Add(widget);
+
+    /// <summary>Makes a widget for a reward of the configuration.</summary>
+    public RewardItemUI Add(Template template, Node parent, RewardEntry reward, TopHUD? topHUD) =>
+        Add(template, parent, reward.Type, reward.Amount, reward.Golds, topHUD);
+
+    /// <summary>Makes a widget for an amount of gold that is not counted in gold units.</summary>
+    public RewardItemUI AddGold(Template template, Node parent, BigNumber golds, TopHUD? topHUD) =>
+        Add(template, parent, RewardType.Gold, 0, golds, topHUD);
+
+    public void Pay(bool isX2)
+    {
+        foreach (var widget in TakeAll())
+            widget.ClaimReward(isX2);
+    }
+
+    /// <summary>Straight into the profile, for a game that is about to quit.</summary>
+    public void PayUnseen()
+    {
+        foreach (var widget in TakeAll())
+            RewardEntry.Credit(widget.rewardType, widget.numberReward, widget.golds);
+        GameMaster.Instance.SaveUserProfile();
+    }
+
+    RewardItemUI[] TakeAll()
+    {
+        RewardItemUI[] due = [.. widgets];
+        widgets.Clear();
+        return due;
+    }
+
+    RewardItemUI Add(Template template, Node parent, RewardType type, int amount, BigNumber golds, TopHUD? topHUD)
+    {
+        var widget = template.Instantiate<RewardItemUI>(parent);
+        widget.SetGolds(golds);
+        widget.Initilized(amount, type, topHUD);
+        Add(widget);
+        return widget;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Korvath;
+
+/// <summary>The names are also asset keys, and the numbers those of the sprites in labels. B0 to B4 are the boosters.</summary>
+public enum RewardType { NONE = -1, Gold = 0, Gems = 1, Key = 3, B0, B1, B2, B3, B4, Eggs, B }
+
+public static class RewardTypes
+{
+    extension(RewardType type)
+    {
+        public bool IsBooster => type is >= RewardType.B0 and <= RewardType.B4;
+
+        public BoosterType Booster => (BoosterType)(type - RewardType.B0);
+    }
+}
