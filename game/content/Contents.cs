@@ -16,6 +16,8 @@ public static class Contents
         BattleScene.Register();
         HeroTemplates.Register();
         Bestiary.Register();
+        Effects.Register();
+        Battlefields.Register();
     }
 
     public static void AddScene(string name, Func<Node[]> build) => Catalogue.Add(Scenes.KeyPrefix + name, () => new Scene(build));

@@ -17,6 +17,7 @@ static class StartupScene
         [
             new Node("Global services", new GlobalServices()).Holding(Managers(game, uiCamera).Select(OnItsOwnNode)),
             Interface(uiCamera),
+            Battlefields.Backdrop(),
             new Node("Boot", new Boot { mainGame = game }),
         ];
     }

@@ -1,0 +1,95 @@
+using static Korvath.Content.MeshBuilder;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>A land's meshes and textures. All that stands still is merged into four models, whose picture the renderer keeps.</summary>
+sealed partial class Landscape
+{
+    // A little below the feet of the props, or the ground would swallow their ink lines.
+    const float GroundLevel = -.045f;
+
+    readonly Land land;
+    readonly List<Placement> placements;
+    readonly Mesh ground, road, props, shadows;
+    readonly Sprite turf, lane;
+
+    public Landscape(Land land)
+    {
+        this.land = land;
+        placements = Layout.Of(land);
+        (turf, lane) = (Turf.Of(land), Lane.Of(land));
+        ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze));
+        road = Build(b => b.Quad(V(0, GroundLevel + .01f, 0), Lane.Width, Lane.Depth, White));
+        props = Build(Props, detail: 2);
+        shadows = Build(Shadows);
+    }
+
+    public IEnumerable<Node> Nodes() =>
+    [
+        Still("Ground", ground, new Material { Texture = turf }),
+        Still("Lane", road, new Material { Texture = lane, Blend = Blend.Alpha }),
+        Still("Props", props, new Material { LineWidth = .024f }),
+        Still("Shadows", shadows, new Material { Blend = Blend.Alpha }),
+        .. MovingParts(),
+    ];
+
+    public static void Pool(MeshBuilder b, Land land, Vector3 at, float size)
+    {
+        var (bank, depths, surface, _) = land.Pools;
+        (Color Colour, float Grown, float Sunk)[] layers =
+            [(Mix(land.Ground.Plain, land.Ground.Dark, .7f), .13f, 0), (bank, .075f, 0), (depths, 0, 0), (surface, -.025f, .05f)];
+        using var _ = b.At(at, rx: -90);
+        for (int layer = 0; layer < layers.Length; layer++)
+        {
+            var (colour, grown, sunk) = layers[layer];
+            foreach (var (x, y, rx, ry) in ((float, float, float, float)[])[(-.16f, .06f, .72f, .42f), (.3f, -.18f, .56f, .4f)])
+                b.Spot(default, V(99, 99, 0), x * size, y * size + sunk, rx * size + grown, ry * size + grown - sunk, colour, layer + 1);
+        }
+    }
+
+    static Node Still(string name, Mesh mesh, Material material) => new(name, new Model(mesh, material) { IsStatic = true });
+
+    // The land darkens away from the board, which keeps the eye on the battle.
+    Color Haze(Vector3 at) => Mix(White, land.Ground.Distance, Ease.QuadInOut(Ease.Span((at * V(.62f, 0, 1)).Length(), 3.8f, 10.5f)));
+
+    void Props(MeshBuilder b)
+    {
+        Frame(b);
+        using (b.With(Layout.Lair(land).Pose))
+            Lairs.Portal(b, land);
+        foreach (var (at, size) in Layout.Pools)
+            Pool(b, land, at with { Y = GroundLevel }, size);
+        foreach (var placement in placements)
+            using (b.With(placement.Pose))
+                b.Stamp(placement.Prop.Mesh, Mix(White, Haze(placement.At), placement.Prop.Light is null ? .8f : .4f));
+    }
+
+    void Frame(MeshBuilder b)
+    {
+        var size = V(Field.Columns * Field.PitchX + .22f, Field.FrameTop - GroundLevel, Field.Rows * Field.PitchZ + .18f);
+        b.Box(Field.BoardCentre with { Y = GroundLevel }, size, .26f, new Paint(land.Frame, Mix(land.Frame, Ink, .3f), Line: 1.2f), 5);
+        for (int row = 1; row < Field.Rows; row++)
+            for (int column = 1; column < Field.Columns; column++)
+            {
+                var crossing = (Field.Slot(column, row) + Field.Slot(column - 1, row - 1)) / 2;
+                b.Lathe(crossing with { Y = Field.FrameTop + .01f }, Paint.Solid(Gold).Faceted.NoLine, 4, .085f, 0, 0, .06f);
+            }
+    }
+
+    void Shadows(MeshBuilder b)
+    {
+        for (int band = 0; band < land.Sheen.Length * 4; band++)
+            using (b.At(V(band % 3 * 5 - 5, -.015f, band * 1.3f - 6), ry: -24))
+                b.SoftDisc(default, 9, 1.1f, land.Sheen[band % land.Sheen.Length], .26f, core: .2f);
+        foreach (var (prop, at, size, _) in placements)
+        {
+            float girth = prop.Girth * size;
+            if (prop.Light is { } light)
+                b.SoftDisc(at with { Y = -.01f }, girth * 2, girth * 1.7f, light, .45f, core: .25f);
+            else
+                b.SoftDisc(at + V(girth * .22f, -.01f, girth * .02f), girth * 1.2f, girth * .9f, land.Shade, .3f, core: .78f);
+        }
+        b.SoftDisc(Field.Lair + V(0, -.005f, -.25f), 1.1f, 1.1f, land.Portal.Rim, .6f, core: .2f);
+    }
+}

@@ -1,0 +1,69 @@
+using static Korvath.Content.Buildings;
+using static Korvath.Content.Palette;
+using static Korvath.Content.Plants;
+using static Korvath.Content.Rocks;
+
+namespace Korvath.Content;
+
+static partial class Lands
+{
+    public static Land Volcano
+    {
+        get
+        {
+            Color fire = 0xFF7A1A;
+            Paint granite = new(0xD4C8D0, 0x8C7C94, Glow: .15f);
+            Prop basalt = Basalt(0x94808C, 0x443448), cone = Crater(0x8C6468, 0x483040, .8f);
+            return new()
+            {
+                Name = nameof(Volcano),
+                Ground = (0x644854, 0x8C605C, 0x402C44, 0xC08488),
+                Litter = turf => turf.Cracks(16, 0x402C40).Cracks(17, 0xFFA82E, heat: 0xFF4A14).Pebbles(44, 0x8C7078).Glints(16, fire),
+                Lane = (0xC0A8A0, 0x48303C, Paving.Flagstones),
+                Pools = (0x34243C, 0xE0381C, 0xFF8A1F, 0xFFF07A),
+                Frame = 0xB45444,
+                Shade = 0x200C24,
+                Lair = Lairs.Skull(0xA86058, 0x542C3C, new(White, 0xE8CB9A), 0xFFE23A),
+                Portal = (fire, 0x540C1C),
+                Stronghold = Strongholds.Bastion(granite, new(0x6CE0C8, 0x1C8C8C, 1), 0x2F8CE8),
+                Flags = 0x4CB4FF,
+                Tall = [basalt, cone, basalt, Snag(0x6C5460, 0x30243C), basalt, Crystals(0xFFE06C, 0xFF5A1F, 1.2f, glows: true)],
+                Low = [Boulders(0x9C848C, 0x4C384C), Crystals(0xFFE06C, 0xFF5A1F, .7f, glows: true), Bones(), Boulders(0x7C5C64, 0x3C2C40)],
+                Showpieces = (cone, Brazier(granite, fire)),
+                Landmarks = (Crater(0x946868, 0x483040, 1.35f), Crater(0x8C6468, 0x483040, .9f)),
+                Floater = Floe(0x7C5C64, 0x34243C),
+                Weather = Weather.Floating(fire, 0xFFD23A),
+            };
+        }
+    }
+
+    public static Land ObsidianCitadel
+    {
+        get
+        {
+            Color witchfire = 0xF04CD8;
+            Paint obsidian = new(0x7464B0, 0x2C2454, Gloss: 1);
+            Prop shards = Crystals(0x8C7CD0, 0x241C48, 1.6f), obelisk = Obelisk(obsidian, Gold), brazier = Brazier(Paint.Gilt, witchfire);
+            return Volcano with
+            {
+                Name = nameof(ObsidianCitadel),
+                Ground = (0x382C5C, 0x54448C, 0x201840, 0xB484B4),
+                Litter = turf => turf.Cracks(18, 0x201838).Cracks(15, 0xFF84E0, heat: 0xC42CF0).Pebbles(30, 0x5C4C90).Glints(26, 0xC4A4FF),
+                Lane = (0x9C8CC4, 0x2C2048, Paving.Flagstones),
+                Pools = (0x1C1434, 0xD01C54, 0xFF543C, 0xFFD86C),
+                Frame = 0xD09430,
+                Shade = 0x0C0420,
+                Lair = Lairs.Skull(0x6C5CA8, 0x281C4C, Paint.Gilt, 0xFF4A6A),
+                Portal = (0xFF2C64, 0x30041C),
+                Stronghold = Strongholds.Bastion(Limestone, Paint.Gilt, 0x8A42EC),
+                Flags = Gold,
+                Tall = [shards, obelisk, shards, Basalt(0x6C5CA4, 0x281C4C), shards, Crystals(0xFFC4F5, 0xD02CC0, 1.3f, glows: true)],
+                Low = [Crystals(0xFFC4F5, 0xD02CC0, .7f, glows: true), Boulders(0x7464B0, 0x2C2454), Crystals(0x8C7CD0, 0x241C48, .8f)],
+                Showpieces = (brazier, brazier),
+                Landmarks = (Strongholds.Bastion(obsidian, new(0xFFC4F5, 0xD02CC0, Glow: .6f), 0xFF2C64), Pyramid(obsidian)),
+                Floater = Floe(0x6C5CA8, 0x1C1434),
+                Weather = Weather.Floating(witchfire, Gold),
+            };
+        }
+    }
+}
