@@ -12,22 +12,22 @@ sealed class CastShots : IShots
 
     public IEnumerable<Shot> Shots =>
     [
-        new("heroes", Heroes) { Size = new(1500, 1560) },
+        new("heroes", Heroes) { Size = new(1520, 1560) },
         new("enemies", Enemies) { Size = new(1400, 1560) },
         new("portraits", Portraits) { Size = new(1600, 1600) },
     ];
 
-    static Play Heroes(Device device) => LineUp(device, height: 10.3f, Palette.BoardFrame, Enumerable.Range(0, HeroLook.Count).Select(id =>
+    static Play Heroes(Device device) => LineUp(device, height: 10.9f, Palette.BoardFrame, Enumerable.Range(0, HeroLook.Count).Select(id =>
         Kit.Group(new Node("Tile", new Model(Tile)), Figure($"H{id + 1}"), Caption($"{id + 1}").At(.42f, 0, -.55f))
-            .At((id % 8 - 3.5f) * Field.PitchX, 0, (3.5f - id / 8) * Field.PitchZ)));
+            .At((id % 8 - 3.5f) * Field.PitchX, 0, (3.7f - id / 8) * Field.PitchZ)));
 
     // A land to a row: its three monsters, its boss and the boss's elder.
-    static Play Enemies(Device device) => LineUp(device, height: 8.2f, Palette.Grass, Enumerable.Range(0, 25).Select(place =>
+    static Play Enemies(Device device) => LineUp(device, height: 8.5f, Palette.Grass, Enumerable.Range(0, 25).Select(place =>
     {
         var (land, column) = Math.DivRem(place, 5);
         string key = column < 3 ? $"E{land * 3 + column + 1}" : $"B{land + 1 + (column - 3) * 5}";
-        return Kit.Group(new Node("Lane", new Model(Lane)), Figure(key).Turned(y: 180), Caption(key).At(-.56f, 0, -.2f))
-            .At((column - 2) * 1.4f - (column == 3 ? .1f : 0), 0, (2 - land) * 1.85f - .7f);
+        return Kit.Group(new Node("Lane", new Model(Lane)), Figure(key).Turned(y: 180), Caption(key).At(0, 0, -.36f))
+            .At((column - 2) * 1.4f - (column == 3 ? .1f : 0), 0, (2 - land) * 1.9f - .3f);
     }));
 
     static Play Portraits(Device device)
@@ -54,5 +54,5 @@ sealed class CastShots : IShots
 
     static Node Figure(string key) => Catalogue.Get<Template>(AssetManager.DefaultTemplatePrefix + key).Build();
 
-    static Node Caption(string text) => new Node("Caption", new Signboard()).Scaled(.005f).Holding(Kit.Text(text, Lettering.Outlined(36), 120));
+    static Node Caption(string text) => new Node("Caption", new Signboard()).Scaled(.005f).Holding(Kit.Text(text, Lettering.Outlined(32), 120));
 }

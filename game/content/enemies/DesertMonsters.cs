@@ -7,7 +7,7 @@ namespace Korvath.Content;
 static class DesertMonsters
 {
     static readonly Paint Succulent = new(0x6EDC6A, 0x1F9A55), Chitin = new(0xB074FF, 0x5C34C0, Gloss: 1);
-    static readonly Paint Linen = new(0xFFFFFF, 0xCFC6D8);
+    static readonly Paint Linen = new(0xFFFBEA, 0xDCCBB0), Sting = new(0xFF7A5A, 0xE82438, Gloss: 1);
 
     public static readonly Monster Cactus = new("Cactus", .94f, b =>
     {
@@ -41,28 +41,34 @@ static class DesertMonsters
     {
         foreach (var (x, y, z, size) in new[] { (.05f, .46f, -.2f, .115f), (.12f, .61f, -.18f, .1f), (.1f, .75f, -.1f, .09f) })
             b.Ball(V(x, y, z), size, Chitin, 8);
-        b.Horn(V(.04f, .8f, -.03f), V(-.16f, .9f, .04f), V(-.2f, .62f, .1f), .085f, new Paint(0xFF7A5A, 0xE82438, Gloss: 1));
+        b.Horn(V(.04f, .8f, -.03f), V(-.16f, .9f, .04f), V(-.2f, .62f, .1f), .085f, Sting);
     }),
     new(V(0, .14f, .1f), Gaits.Arms, b => b.Pair(() =>
     {
-        b.Horn(V(.3f, .08f, .26f), V(.42f, .22f, .32f), V(.29f, .34f, .36f), .09f, Chitin);
-        b.Horn(V(.29f, .08f, .28f), V(.18f, .1f, .36f), V(.19f, .24f, .38f), .065f, Chitin);
+        b.Ball(V(.31f, .13f, .28f), .1f, Sting, 8);
+        b.Horn(V(.35f, .16f, .28f), V(.46f, .28f, .3f), V(.36f, .42f, .32f), .07f, Sting);
+        b.Spike(V(.28f, .17f, .32f), V(.25f, .35f, .34f), .05f, Sting);
     })))
     { Walk = Gaits.Scuttle, Death = Deaths.Flip, StrideSeconds = .5f, Footprint = .42f };
 
     public static readonly Monster Mummy = new("Mummy", .88f, b =>
     {
-        Color seam = 0xA89CB8;
-        b.Head(V(0, .25f, 0), V(.2f, .2f, .17f), Linen, 10).Spot(0, 0, .17f, .012f, seam, turn: 14).Spot(0, -.08f, .14f, .012f, seam, turn: -10);
-        b.Head(V(0, .6f, .02f), V(.29f, .26f, .25f), Linen, 15)
-            .Spot(0, .15f, .2f, .012f, seam, 4, 12).Spot(0, -.14f, .2f, .012f, seam, 4, 8)
-            .Spot(0, 0, .2f, .085f, 0x3A2C50, 5, -6).Spot(.1f, -.005f, .06f, .06f, 0x6EFFD0, 7, 20, .5f)
-            .Spot(-.1f, .01f, .04f, .04f, 0x6EFFD0, 7, -20, .5f);
-        b.Star(V(0, .82f, .2f), 2, .1f, .075f, .04f, Paint.Gilt.Thin);
-        b.Lathe(Origin, new Paint(0x25D2E2, 0x1287B5), 10, .26f, .33f, .14f, .44f);
+        b.Ball(V(0, .25f, 0), V(.19f, .2f, .16f), Linen, 10);
+        b.Head(V(0, .6f, .02f), V(.27f, .25f, .24f), 0x4E7A70).Glare(.105f, -.005f, .064f, 0xC8FF5A);
+        b.Ball(V(0, .75f, 0), V(.24f, .14f, .22f), Linen, 11);
+        Bandage(b, y: .73f, radius: .265f, slope: 11);
+        Bandage(b, y: .47f, radius: .255f, slope: -9);
+        Bandage(b, y: .32f, radius: .2f, slope: 16);
+        Bandage(b, y: .18f, radius: .195f, slope: -13);
         b.Plate(V(-.24f, .7f, 0), .02f, Linen, 0, 0, -.1f, .08f, -.22f, -.02f, -.2f, -.14f, -.11f, -.03f, 0, -.09f);
     },
     Feet(.1f, .085f, Linen),
     new(V(0, .34f, 0), Gaits.Nod, b => b.Pair(() => b.Tube(V(.16f, .33f, 0), V(.3f, .4f, .15f), V(.28f, .34f, .34f), Linen, 6, .06f, .07f, .06f))))
     { Walk = Gaits.Lurch, Death = Deaths.Unwind, StrideSeconds = .85f, Footprint = .3f };
+
+    static void Bandage(MeshBuilder b, float y, float radius, float slope)
+    {
+        using (b.At(V(0, y, .02f), rx: -8, rz: slope))
+            b.Lathe(Origin, Linen.Thin, 11, radius - .05f, -.06f, radius, -.045f, radius, .045f, radius - .05f, .06f);
+    }
 }

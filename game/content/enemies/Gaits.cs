@@ -54,9 +54,9 @@ static class Gaits
 
     public static Pose Nod(float p) => new(Roll: 8 * Wave(p - .2f), Tip: 5 * Wave(2 * p));
 
-    public static Pose Flap(float p) => new(Fold: .2f + .2f * Wave(2 * p), Tip: 22 * Wave(2 * p + .2f));
+    public static Pose Flap(float p) => new(Fold: .16f + .16f * Wave(2 * p), Tip: 22 * Wave(2 * p + .2f));
 
-    public static Pose Beat(float p) => new(Fold: .12f + .12f * Wave(p), Tip: 12 * Wave(p + .2f));
+    public static Pose Beat(float p) => new(Fold: .1f + .1f * Wave(p), Tip: 12 * Wave(p + .2f));
 
     public static Pose Flicker(float p) => new(Squash: .09f * Wave(3 * p), Roll: 6 * Wave(2 * p));
 

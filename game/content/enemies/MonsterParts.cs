@@ -26,7 +26,7 @@ static class MonsterParts
         public void Spike(Vector3 root, Vector3 tip, float radius, Paint paint) => b.Tube(root, (root + tip) / 2, tip, paint, 4, radius, 0);
 
         public void Horn(Vector3 root, Vector3 bend, Vector3 tip, float radius, Paint paint) =>
-            b.Tube(root, bend, tip, paint, 6, radius, radius * .8f, 0);
+            b.Tube(root, bend, tip, paint, 6, radius, radius * .88f, radius * .58f, 0);
 
         /// <summary>A leathery wing about a unit long, reaching towards +x.</summary>
         public void BatWing(Vector3 root, float size, float raised, Paint skin, Paint bone)

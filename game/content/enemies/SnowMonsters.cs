@@ -48,14 +48,14 @@ static class SnowMonsters
 
     public static readonly Monster FrostBat = new("FrostBat", .92f, b =>
     {
-        b.Head(V(0, .3f, .02f), V(.24f, .23f, .22f), Fur).Glare(.1f, .04f, .062f, 0xB8FFFF).Grin(-.08f, .085f, .075f);
+        b.Head(V(0, .3f, .02f), V(.22f, .22f, .21f), Fur).Glare(.1f, .04f, .062f, 0xB8FFFF).Grin(-.08f, .085f, .075f);
         b.Lathe(V(0, .48f, .08f), Frost.Thin, 4, 0, 0, .06f, .06f, 0, .22f);
         b.Pair(() =>
         {
-            b.Plate(V(.08f, .45f, .03f), .05f, Fur, 0, .03f, .15f, -.07f, .19f, .1f, .16f, .28f);
+            b.Plate(V(.08f, .45f, .03f), .05f, Fur, 0, .03f, .11f, -.05f, .14f, .1f, .1f, .28f);
             b.Spike(V(.08f, .12f, .04f), V(.1f, -.03f, .06f), .045f, Frost);
         });
     },
-    new Limb(V(0, .32f, -.04f), Gaits.Flap, b => b.Pair(() => b.BatWing(V(.14f, .32f, -.04f), .38f, 18, new Paint(0xC8F6FF, 0x38A8F0, Glow: .6f), Fur))))
+    new Limb(V(0, .32f, -.04f), Gaits.Flap, b => b.Pair(() => b.BatWing(V(.16f, .24f, 0), .39f, 4, new Paint(0xC8F6FF, 0x38A8F0, Glow: .6f), Fur))))
     { Walk = Gaits.Flutter, Death = Deaths.Spiral, Footprint = .26f };
 }

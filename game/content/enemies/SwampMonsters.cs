@@ -28,13 +28,13 @@ static class SwampMonsters
     {
         b.Head(V(0, .46f, 0), V(.28f, .27f, .25f), Mist, 15).Glare(.11f, .03f, .066f, 0xD88CFF).Spot(0, -.12f, .05f, .06f, Ink);
         b.Tube(V(0, .38f, -.02f), V(.08f, .02f, 0), V(-.28f, .02f, 0), Mist with { Top = 0xA8F4E8 }, 9, .24f, .17f, .08f, 0);
-        b.Horn(V(0, .66f, 0), V(-.03f, .84f, 0), V(.13f, .87f, 0), .11f, Mist);
+        b.Horn(V(0, .62f, 0), V(-.06f, .8f, 0), V(.08f, .92f, 0), .15f, Mist);
         b.Pair(() => b.Horn(V(.2f, .32f, .08f), V(.34f, .4f, .14f), V(.37f, .28f, .2f), .07f, Mist));
     },
     new Limb(V(.36f, .3f, .2f), Gaits.Nod, b =>
     {
-        b.Ball(V(.36f, .13f, .22f), V(.075f, .085f, .075f), new Paint(White, 0xFFD83A).Lit, 7);
-        b.Lathe(V(.36f, .18f, .22f), Iron.Thin, 6, .1f, 0, 0, .1f);
+        b.Ball(V(.34f, .11f, .24f), V(.095f, .11f, .095f), new Paint(0xFFF27A, 0xFFA916).Lit, 8);
+        b.Lathe(V(.34f, .2f, .24f), Iron.Thin, 6, .08f, 0, 0, .09f);
     })
     { Death = Deaths.GoOut })
     { Walk = Gaits.Drift, Death = Deaths.Ascend, StrideSeconds = 1.2f, Footprint = .26f };

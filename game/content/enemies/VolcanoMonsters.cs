@@ -6,7 +6,7 @@ namespace Korvath.Content;
 
 static class VolcanoMonsters
 {
-    static readonly Paint ImpHide = new(0xFF6A5A, 0xD01E3C), Basalt = new(0x8E86AE, 0x4A4268, Facets: true);
+    static readonly Paint ImpHide = new(0xFF6A5A, 0xD01E3C), Basalt = new(0xB0A8CC, 0x5E5680, Facets: true);
 
     public static readonly Monster Imp = new("Imp", .9f, b =>
     {
@@ -22,7 +22,7 @@ static class VolcanoMonsters
             b.Plate(Origin, .02f, Paint.Gilt, 0, -.05f, .09f, .02f, .09f, .17f, .035f, .06f, 0, .22f, -.035f, .06f, -.09f, .17f, -.09f, .02f);
     },
     Feet(.09f, .07f, 0x4A2040),
-    new(V(0, .32f, -.1f), Gaits.Flap, b => b.Pair(() => b.BatWing(V(.12f, .32f, -.12f), .36f, 8, new Paint(0xB07BFF, 0x6A30C0), 0x4A2399))))
+    new(V(0, .32f, -.1f), Gaits.Flap, b => b.Pair(() => b.BatWing(V(.12f, .24f, -.1f), .4f, 4, new Paint(0xB07BFF, 0x6A30C0), 0x4A2399))))
     { Walk = Gaits.Skip, Death = Deaths.Rocket, Footprint = .28f };
 
     public static readonly Monster Golem = new("Golem", .84f, b =>

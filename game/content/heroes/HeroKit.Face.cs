@@ -48,12 +48,6 @@ sealed partial class HeroKit
     void Mark(float x, float y, float rx, float ry, Color colour, int layer, float turn = 0, float cut = 1) =>
         b.Spot(Head, HeadSize, x, y, rx, ry, colour, layer, turn, cut);
 
-    void Hair(Color colour)
-    {
-        b.Ball(V(0, .02f, -.09f), V(.385f, .27f, .28f), colour, 10);
-        Fringe(colour);
-    }
-
     void Fringe(Color colour)
     {
         for (int i = -1; i <= 1; i++)

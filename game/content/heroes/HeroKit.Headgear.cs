@@ -6,6 +6,8 @@ namespace Korvath.Content;
 // At board size a family is known by its head. Everything here is built about the head's centre.
 sealed partial class HeroKit
 {
+    static readonly Color Chestnut = 0x8A4A26;
+
     void Headgear()
     {
         switch (family)
@@ -23,7 +25,8 @@ sealed partial class HeroKit
 
     void SunHat()
     {
-        Hair(0x8A4A26);
+        b.Ball(V(0, .02f, -.09f), V(.385f, .27f, .28f), Chestnut, 10);
+        Fringe(Chestnut);
         using var _ = b.At(V(0, .17f, -.03f), rx: -22, rz: 6);
         b.Lathe(Origin, cloth, 17, 0, 0, .53f, -.02f, .29f, .08f);
         b.Lathe(Origin, cloth, 12, .3f, .04f, .28f, .2f, .18f, .29f, 0, .31f);
@@ -73,11 +76,11 @@ sealed partial class HeroKit
 
     void PointedHat()
     {
-        Hair(0xF4F6FF);
+        b.Ball(V(0, -.04f, -.09f), V(.39f, .22f, .28f), 0xF4F6FF, 10);
         Beard();
-        using var _ = b.At(V(0, .16f, -.02f), rx: -18, rz: -7);
-        b.Lathe(Origin, scheme.Main, 15, 0, 0, .45f, -.02f, .26f, .07f);
-        b.Tube(V(0, .03f, 0), V(.04f, .56f, .1f), V(-.36f, .43f, .16f), cloth, 10, .3f, .19f, .115f, .06f, 0);
+        using var _ = b.At(V(0, .18f, -.02f), rx: -16, rz: -6);
+        b.Lathe(Origin, scheme.Main, 15, 0, -.02f, .46f, -.04f, .28f, .08f);
+        b.Tube(V(0, .03f, 0), V(.04f, .53f, .12f), V(-.36f, .4f, .18f), cloth, 10, .3f, .19f, .115f, .06f, 0);
         b.Lathe(Origin, Paint.Solid(scheme.Dark).NoLine, 10, .32f, .05f, .285f, .13f);
         b.Star(V(0, .15f, .3f), 5, .11f, .055f, .03f, Paint.Gilt.Thin);
     }

@@ -3,7 +3,8 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-// Every rank changes the outline: a cape, pauldrons, horns, wings, great wings, a halo and a cloud, and at last a sun.
+// Every rank changes the outline: a cape, pauldrons, horns, wings, great wings, a halo and a cloud, and at last a sun. A later
+// piece takes the place of an earlier one where both would only be a tangle at board size.
 sealed partial class HeroKit
 {
     public const int HaloRank = 7;
@@ -12,7 +13,7 @@ sealed partial class HeroKit
     public void Wings() => b.Pair(() =>
     {
         var paint = rank == 5 ? new Paint(White, scheme.Light, Glow: .6f) : new Paint(scheme.Blaze, scheme.Main, Glow: .6f);
-        var (size, raised) = rank switch { 5 => (.64f, -4), 6 => (.9f, 24), HaloRank => (.7f, -4), _ => (.68f, -32) };
+        var (size, raised) = rank switch { 5 => (.68f, -16), 6 => (.92f, 20), HaloRank => (.7f, -8), _ => (.7f, -26) };
         using var _ = b.At(V(.2f, 0, 0), rz: raised, scale: size);
         switch ((int)family % 3)
         {
@@ -38,56 +39,67 @@ sealed partial class HeroKit
     {
         if (look.IsTopRank)
         {
-            b.Star(Origin, 12, .74f, .5f, .02f, new Paint(0xFFE96A, 0xFFC020, Glow: 1));
-            using (b.At(V(0, 0, .03f), rz: 15))
-                b.Star(Origin, 12, .6f, .45f, .01f, Paint.Solid(scheme.Main).Lit.NoLine);
+            b.Star(Origin, 10, .74f, .5f, .02f, Paint.Solid(scheme.Main).Lit);
+            using (b.At(V(0, 0, .03f), rz: 18))
+                b.Star(Origin, 10, .7f, .5f, .01f, Paint.Solid(0xFFD83A).Lit.Thin);
+            b.Star(V(0, 0, .06f), 10, .53f, .53f, .01f, Paint.Solid(0xFFFBE0).Lit.NoLine);
             return;
         }
 
         using (b.At(Origin, rx: 90))
-            b.Ring(Origin, .59f, .034f, Paint.Solid(0xFFF3A0).Lit.Thin, 24);
+            b.Ring(Origin, .63f, .045f, Paint.Solid(0xFFD83A).Lit.Thin, 24);
         for (int i = 0; i < 6; i++)
             using (b.At(Origin, rz: i * 60))
-                b.Star(V(0, .59f, .05f), 2, .12f, .085f, .05f, new Paint(White, scheme.Accent, Glow: .6f).Thin);
+                b.Star(V(0, .63f, .05f), 2, .11f, .085f, .05f, new Paint(White, scheme.Accent, Glow: .6f).Thin);
     }
 
-    /// <summary>The plinth and the shadow, flat on the slot.</summary>
+    /// <summary>The plinth, the shadow and the top ranks' glow, flat on the slot.</summary>
     public void Stand()
     {
-        const float Across = .45f, Deep = .27f;
+        const float Across = .4f, Deep = .22f;
         var rim = rank < 3 ? scheme.Main : rank < 5 ? 0xC9D4EE : Gold;
-        var (sides, notch, size) = look.IsTopRank ? (24, .22f, 1.2f) : (20, 0, 1);
+        var (sides, notch, size) = look.IsTopRank ? (24, .18f, 1.12f) : (20, 0, 1);
+        if (rank >= HaloRank)
+            b.SoftDisc(V(0, 0, .42f), .6f, .74f, 0xFFE66A, .9f, core: .7f);
         b.Disc(V(0, 0, -.025f), Across * size + .02f, Deep * size + .04f, scheme.Dark.Mixed(Ink, .4f), sides, notch);
         b.Disc(Origin, Across * size, Deep * size, rim, sides, notch);
         b.Disc(Origin, Across - .07f, Deep - .055f, scheme.Light);
-        b.SoftDisc(V(0, 0, -.03f), .36f, .2f, Ink, .35f);
+        b.SoftDisc(V(0, 0, -.03f), .33f, .17f, Ink, .35f);
     }
 
     void Regalia()
     {
         if (rank >= 2)
+            b.Lathe(Origin, Paint.Solid(scheme.Accent).NoLine, 9, .225f, .39f, .24f, .48f);
+        if (rank is >= 2 and <= 4)
             Cape();
         if (rank >= 3)
             b.Pair(Pauldron);
-        if (rank >= 4)
+        if (rank is >= 4 and < HaloRank)
             b.Pair(Horn);
         if (rank >= 6)
-            b.Lathe(V(0, 1, .33f), new Paint(White, scheme.Accent, 1, .5f).Faceted.Thin, 4, 0, -.09f, .075f, 0, 0, .1f);
+            b.Lathe(V(0, 1.01f, .36f), new Paint(White, scheme.Accent, 1, .5f).Faceted.Thin, 4, 0, -.09f, .075f, 0, 0, .1f);
+        if (look.IsTopRank)
+            Diadem();
         if (rank == HaloRank)
             Cloud();
     }
 
-    void Cape()
-    {
+    void Cape() =>
         b.Plate(V(0, 0, -.15f), .04f, new Paint(scheme.Accent.Mixed(Ink, .25f), scheme.Accent, Glow: .3f),
             -.2f, .56f, -.46f, .34f, -.6f, .04f, -.32f, .02f, 0, 0, .32f, .02f, .6f, .04f, .46f, .34f, .2f, .56f);
-        b.Lathe(Origin, Paint.Solid(scheme.Accent).NoLine, 9, .225f, .39f, .24f, .48f);
+
+    void Diadem()
+    {
+        using (b.At(V(0, .93f, .33f), rx: -14))
+            b.Plate(Origin, .02f, Radiant.Thin, -.17f, 0, .17f, 0, .25f, .17f, .1f, .11f, 0, .25f, -.1f, .11f, -.25f, .17f);
     }
 
     void Pauldron()
     {
         b.Ball(V(.3f, .47f, .09f), V(.155f, .105f, .13f), trim, 8);
-        b.Tube(V(.36f, .49f, .08f), V(.48f, .52f, .08f), V(.58f, .68f, .08f), trim, 4, .07f, 0);
+        if (!look.IsChampion)
+            b.Tube(V(.36f, .49f, .08f), V(.54f, .5f, .08f), V(.58f, .72f, .08f), trim, 5, .085f, .06f, 0);
     }
 
     void Horn()
@@ -104,7 +116,7 @@ sealed partial class HeroKit
                 b.Rod(V(.46f, 1.1f, .16f), V(.64f, 1.13f, .16f), .028f, horn, 4);
                 break;
             case Family.Pyromancer or Family.Ninja:
-                b.Tube(V(.22f, .92f, .2f), V(.52f, .96f, .26f), V(.5f, 1.28f, .24f), horn, 5, .08f, .065f, 0);
+                b.Tube(V(.22f, .92f, .2f), V(.52f, .96f, .26f), V(.5f, 1.28f, .24f), horn, 5, .08f, .075f, .05f, 0);
                 break;
             case Family.Celestial:
                 b.Star(V(.39f, 1.06f, .14f), 5, .17f, .085f, .05f, Paint.Gilt);

@@ -6,7 +6,7 @@ public static class HeroPortraits
     /// <summary>The side of the square, in canvas units, that a showcase fills.</summary>
     public const float ShowcaseSize = 520;
 
-    const float Frame = 1.72f, Middle = .7f, Turned = 172;
+    const float Frame = 1.64f, Middle = .68f, Turned = 172;
 
     static readonly RenderedSprite[] Pictures = [.. Enumerable.Range(0, HeroLook.Count).Select(Photograph)];
 

@@ -11,10 +11,10 @@ public static class HeroTemplates
     // From an average slot this covers three fifths of the path.
     const float Range = 3.8f;
 
-    const float Scale = .78f, HandHeight = .5f;
+    const float Scale = .77f, HandHeight = .5f;
 
     // A hero leans back across its slot, so its feet are near the front edge.
-    static readonly Vector3 Feet = new(0, 0, -.43f), PlinthCentre = new(0, .012f, -.35f);
+    static readonly Vector3 Feet = new(0, 0, -.47f), PlinthCentre = new(0, .012f, -.38f);
 
     public static void Register()
     {

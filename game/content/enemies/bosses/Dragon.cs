@@ -9,7 +9,7 @@ static class Dragon
     /// <param name="isElder">Crowned, and with twice the horns.</param>
     public static Monster Make(string name, Paint scales, Paint belly, bool isElder) =>
         new(name, 1.72f, b => Body(b, scales, belly, isElder),
-            new Limb(V(0, .85f, -.2f), Gaits.Beat, b => b.Pair(() => b.BatWing(V(.14f, .78f, -.24f), .7f, 30, belly with { Glow = .6f }, scales))))
+            new Limb(V(0, .65f, -.16f), Gaits.Beat, b => b.Pair(() => b.BatWing(V(.2f, .62f, -.16f), .64f, 16, belly with { Glow = .6f }, scales))))
         {
             Scale = .78f,
             Footprint = .54f,
@@ -23,8 +23,8 @@ static class Dragon
         b.Ball(V(0, .48f, 0), V(.38f, .4f, .34f), scales, 13);
         for (int i = 0; i < 3; i++)
             b.Ball(V(0, .3f + i * .14f, .22f), V(.23f, .09f, .14f), belly.NoLine, 9);
-        b.Horn(V(-.15f, .25f, -.15f), V(-.66f, .05f, -.05f), V(-.6f, .46f, 0), .15f, scales);
-        b.Tube(V(-.6f, .38f, .02f), V(-.66f, .52f, .02f), V(-.58f, .68f, .02f), Flame, 6, .04f, .1f, 0);
+        b.Horn(V(-.15f, .2f, -.15f), V(-.56f, -.02f, -.05f), V(-.62f, .24f, .1f), .15f, scales);
+        b.Plate(V(-.61f, .17f, .12f), .04f, belly, 0, 0, .11f, .03f, -.03f, .22f, -.11f, 0);
         b.Pair(() =>
         {
             b.Ball(V(.26f, .14f, .14f), V(.15f, .14f, .19f), scales, 8);
@@ -44,7 +44,7 @@ static class Dragon
         {
             b.Spike(V(.13f, .93f, .53f), V(.12f, .81f, .55f), .04f, Paint.Solid(White).Lit.Thin);
             b.Horn(V(.2f, 1.3f, .1f), V(.44f, 1.4f, .06f), V(.34f, 1.68f, .02f), .1f, horn);
-            b.Plate(V(.3f, 1.04f, .14f), .03f, belly, 0, .1f, .22f, .17f, .13f, .03f, .22f, -.05f, 0, -.1f);
+            b.Plate(V(.3f, 1.04f, .14f), .03f, belly, 0, .12f, .17f, .2f, .1f, .06f, 0, -.04f);
             if (isElder)
                 b.Horn(V(.3f, 1.2f, .14f), V(.56f, 1.22f, .14f), V(.6f, 1.46f, .12f), .07f, horn);
         });

@@ -20,8 +20,8 @@ static class Ogre
     static void Body(MeshBuilder b, Paint hide, bool isElder)
     {
         b.Ball(V(0, .58f, 0), V(.5f, .45f, .4f), hide, 14);
-        b.Ball(V(0, .54f, .2f), V(.33f, .28f, .24f), Paint.Solid(hide.Top.Mixed(White, .5f)).NoLine, 12);
-        b.Lathe(Origin, Leather, 12, 0, .17f, .44f, .17f, .48f, .38f);
+        b.Ball(V(0, .54f, .26f), V(.29f, .24f, .21f), Paint.Solid(hide.Top.Mixed(White, .5f)).NoLine, 12);
+        b.Lathe(Origin, Leather, 12, 0, .2f, .42f, .2f, .48f, .38f);
         b.Star(V(0, .28f, .49f), 4, .13f, .12f, .05f, Paint.Gilt);
         b.Head(V(0, 1.04f, .2f), V(.4f, .33f, .33f), hide, 16).Glare(.155f, .06f, .092f, 0xFFE23A);
         b.Ball(V(0, .86f, .33f), V(.34f, .15f, .23f), hide, 12);
@@ -46,7 +46,7 @@ static class Ogre
             b.Ball(V(.5f, .88f, .05f), V(.22f, .16f, .22f), isElder ? Paint.Gilt : Iron, 10);
             b.Spike(V(.57f, .94f, .15f), V(.68f, 1.1f, .25f), .06f, Bone);
         });
-        using var _ = b.At(V(.55f, .42f, .46f), rx: 14, rz: 112);
+        using var _ = b.At(V(.55f, .4f, .5f), rx: 14, rz: 84);
         if (isElder)
         {
             b.Rod(V(0, -.16f, 0), V(0, .66f, 0), .045f, Leather);
