@@ -28,6 +28,7 @@ static class StartupScene
         game,
         new AssetManager(),
         new ChapterSystem(),
+        new ChestSystem(),
         new ConfigManager { listCofData = ShippedTables.Read() },
         new Localization(),
         new MessageBus(),

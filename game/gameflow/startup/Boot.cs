@@ -33,6 +33,7 @@ public sealed partial class Boot : Component
         master.SetGameParamValue("");
         InitSkillEffectConfig();
         InitChapterConfig();
+        InitChestConfig();
         master.CheckNewUser();
         await master.GetUserProfile().InitMinConfig();
 
@@ -49,6 +50,8 @@ public sealed partial class Boot : Component
     static void InitSkillEffectConfig() => SkillEffectSystem.Instance.InitSkillEffect();
 
     static void InitChapterConfig() => _ = ChapterSystem.Instance?.InitData();
+
+    static void InitChestConfig() => _ = ChestSystem.Instance?.InitData();
 
     async Flow KeepLoadingViewUp()
     {
