@@ -1,0 +1,48 @@
+using Korvath.Tools;
+using Korvath.Content;
+
+namespace Korvath.Tests;
+
+public class RewardWidgetTests
+{
+    [Theory]
+    [InlineData("G|5", RewardType.Gold, 5)]
+    [InlineData("GEM| 2 |extra", RewardType.Gems, 2)]
+    [InlineData("B|1", RewardType.B0, 1)]
+    [InlineData("B3|+2", RewardType.B3, 2)]
+    [InlineData("B7|1", null, null)]
+    [InlineData("gem|2", null, null)]
+    [InlineData("GEM|-2", null, null)]
+    [InlineData("K|1.5", null, null)]
+    [InlineData("K", null, null)]
+    public void A_reward_text_is_a_code_and_a_whole_amount(string text, RewardType? type, int? amount) =>
+        Assert.Equal((type, amount), (RewardEntry.Read(text)?.Type, RewardEntry.Read(text)?.Amount));
+
+    [Fact]
+    public void A_doubled_claim_pays_once_saves_at_once_and_lands_on_the_counters_but_leaves_keys_single()
+    {
+        using var game = Play.Start();
+        var profile = GameMaster.Instance.GetUserProfile();
+        var (gold, gems) = (profile.Golds + GameMaster.Instance.GoldProccess * 10, profile.Gems + 26);
+        var sheet = Kit.CentreColumn(RewardKit.Counters(out var counters));
+        sheet.Parent = Scenes.Find<Canvas>()!.Node;
+        var claim = new RewardClaim();
+        int keys = 0, finished = 0;
+        foreach (var reward in RewardEntry.ReadAll(["G|5", "GEM|13", "B3|2", "K|1"]))
+        {
+            var widget = claim.Add(RewardKit.Card, sheet, reward, counters);
+            widget.SetFlyerReachDestinationEvent(arrived => keys += arrived);
+            widget.SetClaimedFinishEvent(() => finished++);
+        }
+
+        claim.Pay(isX2: true);
+        claim.Pay(isX2: true);
+        Assert.False(profile.IsDirty);
+        game.Seconds(.3);
+        game.Away();
+        game.Until(() => finished == 4);
+
+        Assert.Equal(($"{gold}", gems, 4), ($"{profile.Golds}", profile.Gems, profile.GetBoosterData(BoosterType.FastGift).amount));
+        Assert.Equal(($"{gold}", $"{gems}", 1), (counters.txtGold!.Text, counters.txtGem!.Text, keys));
+    }
+}
