@@ -1,3 +1,4 @@
+using Tavrel.GameFramework;
 using Tavrel.GameFramework.UI;
 
 public sealed partial class Game
@@ -26,9 +27,12 @@ public sealed partial class Game
             found.BeginLevel();
             SetState(State.RUNNING);
         }
+        GameQualityOptions.Instance.ApplyDownScaleQuality(forceToLowest: false);
         await Wait.Until(() => level?.IsLoaded ?? true);
 
         await Lighten(overlay);
+        if (!isRestart && (currentLevel + 1) % MIN_LEVEL_FOR_FPS_CHECKING == 0)
+            GameQualityOptions.Instance.StartTestingFPS(force: false);
         IsLoadingLevel = false;
     }
 

@@ -1,3 +1,5 @@
+using Tavrel.GameFramework;
+
 /// <summary>Loads the level's scene, and drives the level from then on.</summary>
 public sealed partial class Game : Component
 {
@@ -48,6 +50,8 @@ public sealed partial class Game : Component
         if (!isWin)
             return;
         GameMaster.Instance.SaveUserProfile();
+        InAppReview.Instance.TriggerRequestReviewFlow(GameMaster.Instance.CurrentLevel);
+        InAppReview.Instance.CheckShowReview(GameMaster.Instance.CurrentLevel);
     }
 
     public void NextLevel()

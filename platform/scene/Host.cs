@@ -7,6 +7,7 @@ public sealed class Host
     public required IFolder PlayerFiles { get; init; }
     public required ILogSink Log { get; init; }
     public required IOperatingSystem System { get; init; }
+    public required Services Services { get; init; }
 
     /// <summary>The wall clock and the time zone. Frame time is given with each frame.</summary>
     public required TimeProvider Time { get; init; }

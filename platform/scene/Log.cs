@@ -16,7 +16,11 @@ public static class Log
 
     public static void Error(string message) => Run.Host.Log.Write(LogLevel.Error, message, null);
 
-    public static void Unhandled(Exception exception) => Run.Host.Log.Write(LogLevel.Error, exception.Message, exception);
+    public static void Unhandled(Exception exception)
+    {
+        Run.Host.Log.Write(LogLevel.Error, exception.Message, exception);
+        Services.Try(services => services.Cloud.ReportCrash(exception));
+    }
 
     /// <summary>Runs a handler so that its failure is logged and the frame goes on.</summary>
     internal static void Guard<T>(T subject, Action<T> handler)

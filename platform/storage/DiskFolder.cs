@@ -24,17 +24,16 @@ public sealed class DiskFolder(string root) : IFolder
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        try
-        {
-            Directory.CreateDirectory(root);
-            using var file = new FileStream(Inside(path), FileMode.Create, FileAccess.Write);
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-        catch (UnauthorizedAccessException denied)
-        {
-            throw new IOException(denied.Message, denied);
-        }
+        using var file = OpenForWriting(path, FileMode.Create);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public long Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = OpenForWriting(path, FileMode.Append);
+        file.Write(bytes);
+        return file.Position;
     }
 
     public void Move(string from, string to)
@@ -42,6 +41,19 @@ public sealed class DiskFolder(string root) : IFolder
         try
         {
             File.Move(Inside(from), Inside(to), overwrite: true);
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new IOException(denied.Message, denied);
+        }
+    }
+
+    FileStream OpenForWriting(string path, FileMode mode)
+    {
+        try
+        {
+            Directory.CreateDirectory(root);
+            return new FileStream(Inside(path), mode, FileAccess.Write);
         }
         catch (UnauthorizedAccessException denied)
         {

@@ -14,6 +14,10 @@ public interface IFolder
     /// <summary>Returns once the bytes are on the disk. Not atomic: see <see cref="FolderExtensions.Replace"/>.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>Adds to the end of a file, or starts one, without waiting for the disk.</summary>
+    /// <returns>The file's new length.</returns>
+    long Append(string path, ReadOnlySpan<byte> bytes);
+
     /// <summary>Renames a file in one step, over any file of the new name.</summary>
     void Move(string from, string to);
 }

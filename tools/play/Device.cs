@@ -35,6 +35,15 @@ public sealed partial class Device : IOperatingSystem, ILogSink
 
     public bool IsInternetReachable { get; set; } = true;
 
+    /// <summary>Those of the latest run.</summary>
+    public ScriptedServices Services { get; private set; } = null!;
+
+    /// <summary>Sets the services up before each run begins.</summary>
+    public Action<ScriptedServices>? Script { get; set; }
+
+    /// <summary>Whether ads and the store show their screens, as on a desktop, instead of following the script.</summary>
+    public bool ShowsServiceScreens { get; set; }
+
     /// <summary>The first thing that went wrong since it was last taken.</summary>
     internal Exception? Fault { get; set; }
 
@@ -44,9 +53,17 @@ public sealed partial class Device : IOperatingSystem, ILogSink
         PlayerFiles = Home,
         Log = this,
         System = this,
+        Services = Connect(),
         Time = Time,
         Seed = Seed,
     };
+
+    Services Connect()
+    {
+        Services = new ScriptedServices();
+        Script?.Invoke(Services);
+        return Services.ForHost(ShowsServiceScreens);
+    }
 
     void IOperatingSystem.OpenInBrowser(Uri address) => OpenedPages.Add(address);
 

@@ -21,6 +21,12 @@ public sealed class MemoryFolder : IFolder
         Files[path] = bytes.ToArray();
     }
 
+    public long Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        Write(path, [.. Files.GetValueOrDefault(path, []), .. bytes]);
+        return Files[path].Length;
+    }
+
     public void Move(string from, string to)
     {
         RefuseIfFailing();

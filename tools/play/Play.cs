@@ -15,6 +15,8 @@ public sealed partial class Play : IDisposable
 
     public Device Device { get; }
 
+    public ScriptedServices Services => Device.Services;
+
     public Run Run { get; private set; }
 
     /// <summary>Called after every frame.</summary>

@@ -21,5 +21,7 @@ public sealed class ShippedFolder : IFolder
     public byte[] Read(string path) =>
         changes.TryGetValue(path, out var bytes) ? bytes ?? throw new FileNotFoundException($"There is no file {path}.") : real.Read(path);
 
+    public long Append(string path, ReadOnlySpan<byte> bytes) => throw new IOException("The shipped files are read-only.");
+
     public void Move(string from, string to) => throw new IOException("The shipped files are read-only.");
 }

@@ -7,6 +7,9 @@ public static partial class Kit
 {
     public static readonly Vector2 DesignSize = new(1080, 1920);
 
+    /// <summary>The strip along the bottom of the screen that a banner ad takes.</summary>
+    public const float BannerHeight = 100;
+
     /// <summary>Rays and glows are added to the picture, since translucent yellow turns olive over a dimmed scene.</summary>
     public static readonly Material Light = new() { Blend = Blend.Additive };
 

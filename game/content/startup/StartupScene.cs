@@ -13,18 +13,21 @@ static class StartupScene
     {
         var game = new Game();
         var uiCamera = new CanvasCamera();
+        var master = new GameMaster { uiCamera = uiCamera, adData = ServiceManagers.AdGates, allowAutoQuality = true };
+        var meter = ServiceManagers.FrameRateMeter(out var fpsDisplay);
         return
         [
-            new Node("Global services", new GlobalServices()).Holding(Managers(game, uiCamera).Select(OnItsOwnNode)),
-            Interface(uiCamera),
+            new Node("Global services", new GlobalServices()).Holding(Managers(master, game).Select(OnItsOwnNode)),
+            ServiceManagers.Build(fpsDisplay),
+            Interface(master, uiCamera).Holding(meter),
             Battlefields.Backdrop(),
             new Node("Boot", new Boot { mainGame = game }),
         ];
     }
 
-    static Component[] Managers(Game game, Camera uiCamera) =>
+    static Component[] Managers(GameMaster master, Game game) =>
     [
-        new GameMaster { uiCamera = uiCamera },
+        master,
         game,
         new AssetManager(),
         new ChapterSystem(),
@@ -39,14 +42,17 @@ static class StartupScene
         new TimerSystem(),
     ];
 
-    static Node Interface(Camera uiCamera)
+    static Node Interface(GameMaster master, Camera uiCamera)
     {
         var canvas = new Node("Canvas", new GlobalServices(), new Canvas(Kit.DesignSize), new AutoAdjustUIScaler(), uiCamera);
         var mainGame = new Node(UI_View_MainGame, new View(UI_View_Base_Category, UI_View_MainGame), new UIBehaviorBase()).Stretched();
+        var battleScreen = new Node("Battle screen", new CanvasLayer(Sheets.Hud)).Stretched().Holding(mainGame);
+        master.UICanvasGroups = [battleScreen];
         return canvas.With(new PositionMapper { canvasRect = canvas, UICamera = uiCamera }).Holding(
-            new Node("Battle screen", new CanvasLayer(Sheets.Hud)).Stretched().Holding(mainGame).As(out var battleScreen),
+            battleScreen,
             new Node("Popups", new CanvasLayer(Sheets.Popups), new Popups()).Stretched(),
             RewardKit.Flyers(),
+            Celebrations.Build(master),
             LoadingViews.DarkenOverlay(),
             LoadingViews.GameLoading(battleScreen),
             LoadingViews.Loading(),

@@ -6,6 +6,14 @@ public sealed class SceneLoaderManager : PersistentSingleton<SceneLoaderManager>
     public async Flow LoadSceneByName(string name, bool showLoadingScreen)
     {
         var loading = Scenes.Load(name);
+        LogMainGamePlayStartLoading();
         await loading;
+        OnSceneLoaded();
     }
+
+    public void LogMainGamePlayStartLoading() => AnalyticsHelper.LogEventLoadGameplayStart();
+
+    public void LogMainGamePlayFinishLoading() => AnalyticsHelper.LogEventLoadGameplayFinish();
+
+    void OnSceneLoaded() => LogMainGamePlayFinishLoading();
 }

@@ -1,3 +1,5 @@
+using GeneralGame;
+
 namespace Base;
 
 /// <summary>A level of type <typeparamref name="T"/> that drives a list of items of type <typeparamref name="C"/>.</summary>
@@ -81,7 +83,11 @@ public class LevelGeneric<T, C> : Level where T : LevelGeneric<T, C> where C : L
         items.RemoveRange(end, count - end);
     }
 
-    public virtual void LogLevelStart() => startTime = Clock.SceneTime;
+    public virtual void LogLevelStart()
+    {
+        startTime = Clock.SceneTime;
+        Analytics.LogLevelStart(waveNumber);
+    }
 
-    public virtual void LogLevelFinish() { }
+    public virtual void LogLevelFinish() => Analytics.LogLevelFinish(waveNumber, GetDuration());
 }

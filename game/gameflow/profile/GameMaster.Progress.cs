@@ -1,3 +1,5 @@
+using Tavrel.GameFramework;
+
 public partial class GameMaster
 {
     /// <summary>Seconds after the first open that analytics count as the first day.</summary>
@@ -43,7 +45,12 @@ public partial class GameMaster
 
     void TrackFirstOpen()
     {
-        if (userProfile.TimeStampInSeconds_firstTimeOpen < 1)
-            userProfile.TimeStampInSeconds_firstTimeOpen = (int)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        AnalyticsHelper.day0TimeLimit = Day_0_Time_limit;
+        AnalyticsHelper.LogEventFirstOpenWithTime(out int firstOpen);
+        if (firstOpen >= 0)
+            userProfile.TimeStampInSeconds_firstTimeOpen = firstOpen;
+        else if (userProfile.TimeStampInSeconds_firstTimeOpen < 1)
+            userProfile.TimeStampInSeconds_firstTimeOpen = (int)AnalyticsHelper.GetTimestamp();
+        AnalyticsHelper.firstOpenTimestamp = userProfile.TimeStampInSeconds_firstTimeOpen;
     }
 }

@@ -18,9 +18,11 @@ public sealed partial class Boot : Component
     async Flow LoadDependencies()
     {
         startLoadingTime = Clock.SceneTime;
+        AnalyticsHelper.LogEventLoadDependencyStart();
         var data = GameMaster.Instance.Initialize();
         Localization.Instance.Init();
         GuiViewHelper.ShowGeneralGUI(UINameConstants.View_GameLoading);
+        await StartServices();
 
         // Everything that follows needs the profile and the shipped tuning, however quick the services were.
         await data;
@@ -30,12 +32,18 @@ public sealed partial class Boot : Component
     async Flow OnDoneLoadingDependencies()
     {
         var master = GameMaster.Instance;
-        master.SetGameParamValue("");
+        AnalyticsHelper.LogEventLoadDependencyFinish();
+        master.CheckAutoQuality();
+        master.RegisterAdsEvents();
+        master.RegisterIAPEvents();
+        InitRemoteConfig();
         InitSkillEffectConfig();
         InitChapterConfig();
         InitChestConfig();
+        InitNotification();
         master.CheckNewUser();
         await master.GetUserProfile().InitMinConfig();
+        _ = AttributionHelper.Instance.TryGetAttributionID(OnAttributionIDReturn);
 
         if (mainGame is not null)
         {

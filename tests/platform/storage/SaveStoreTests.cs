@@ -110,6 +110,8 @@ public class SaveStoreTests
             disk.Write(path, bytes);
         }
 
+        public long Append(string path, ReadOnlySpan<byte> bytes) => throw new NotSupportedException();
+
         public void Move(string from, string to)
         {
             Step();

@@ -1,0 +1,6 @@
+namespace Tavrel.Platform;
+
+public interface IHapticPlayer
+{
+    void Play(string patternJson);
+}
