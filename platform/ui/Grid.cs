@@ -12,6 +12,9 @@ public sealed class Grid(int columns, Vector2 gap) : Component
     /// <summary>Scales the node down when its children need more room than its rectangle has.</summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>The room that the children take, which is what a grid inside another grid counts as its size.</summary>
+    Vector2 Extent { get; set; }
+
     protected override void WhenActivated() => LayOut();
 
     internal override void LayOut()
@@ -30,6 +33,7 @@ public sealed class Grid(int columns, Vector2 gap) : Component
             var row = MeasureRow(first, perRow);
             whole = new Vector2(Math.Max(whole.X, row.X), whole.Y + row.Y + gap.Y);
         }
+        Extent = whole;
         float top = whole.Y / 2;
         for (int first = 0; first < cells.Count; first += perRow)
             top -= PlaceRow(first, perRow, top) + gap.Y;
@@ -37,11 +41,13 @@ public sealed class Grid(int columns, Vector2 gap) : Component
             Node.LocalScale = new Vector3(Math.Min(1, Math.Min(Node.Size.X / whole.X, Node.Size.Y / whole.Y)));
     }
 
+    static Vector2 SizeOf(Node cell) => cell.Size == Vector2.Zero && cell.Get<Grid>() is { } inner ? inner.Extent : cell.Size;
+
     Vector2 MeasureRow(int first, int count)
     {
         var row = new Vector2(-gap.X, 0);
         for (int i = first; i < Math.Min(first + count, cells.Count); i++)
-            row = new Vector2(row.X + cells[i].Size.X + gap.X, Math.Max(row.Y, cells[i].Size.Y));
+            row = new Vector2(row.X + SizeOf(cells[i]).X + gap.X, Math.Max(row.Y, SizeOf(cells[i]).Y));
         return row;
     }
 
@@ -51,8 +57,8 @@ public sealed class Grid(int columns, Vector2 gap) : Component
         float left = -row.X / 2;
         for (int i = first; i < Math.Min(first + count, cells.Count); i++)
         {
-            cells[i].Offset = new Vector2(left + cells[i].Size.X / 2, top - row.Y / 2);
-            left += cells[i].Size.X + gap.X;
+            cells[i].Offset = new Vector2(left + SizeOf(cells[i]).X / 2, top - row.Y / 2);
+            left += SizeOf(cells[i]).X + gap.X;
         }
         return row.Y;
     }
