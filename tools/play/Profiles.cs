@@ -1,31 +1,41 @@
 namespace Korvath.Tools;
 
-/// <summary>Ways to arrange the save that <see cref="Play.From"/> starts on.</summary>
+/// <summary>The words for preparing a saved game. Each gives the record back, so that they chain.</summary>
 public static class Profiles
 {
-    /// <summary>Opens the first slots and puts these heroes on them; null leaves one empty.</summary>
-    public static ProfileData WithHeroes(this ProfileData profile, params int?[] ids)
+    extension(ProfileData profile)
     {
-        profile.slots = [.. ids.Select(id => new SlotInfo { isUnlocked = true, Occupied = id ?? -1 })];
-        return profile.WithHighestHero(Math.Max(profile.maxHeroID, ids.Max() ?? 0));
-    }
+        /// <summary>Stands these heroes on the first slots, opening as many as it takes. None leaves a slot empty.</summary>
+        public ProfileData WithHeroes(params int?[] ids)
+        {
+            profile.WithOpenSlots(ids.Length);
+            for (int i = 0; i < ids.Length; i++)
+                profile.slots[i].Occupied = ids[i] ?? -1;
+            return profile.WithHighestHero(Math.Max(profile.maxHeroID, ids.Max() ?? 0));
+        }
 
-    public static ProfileData WithHighestHero(this ProfileData profile, int id) => profile.With(() => profile.maxHeroID = id);
+        /// <summary>Merges up to this hero then bring no "new hero" popup.</summary>
+        public ProfileData WithHighestHero(int id) => profile.Changed(() => profile.maxHeroID = id);
 
-    /// <param name="gold">As the tables write it, such as "1.5E6".</param>
-    public static ProfileData WithGold(this ProfileData profile, string gold) => profile.With(() => profile.golds = new(gold));
+        public ProfileData WithOpenSlots(int count)
+        {
+            while (profile.slots.Count < count)
+                profile.slots.Add(new SlotInfo { isUnlocked = true });
+            return profile;
+        }
 
-    public static ProfileData WithGems(this ProfileData profile, int gems) => profile.With(() => profile.gems = gems);
+        /// <param name="amount">As the tables write it, such as "1.5E6".</param>
+        public ProfileData WithGold(string amount) => profile.Changed(() => profile.golds = new BigNumber(amount));
 
-    /// <param name="wave">Counted from 0 across all chapters.</param>
-    public static ProfileData AtWave(this ProfileData profile, int wave) => profile.With(() => profile.currentWave = wave);
+        public ProfileData WithGems(int gems) => profile.Changed(() => profile.gems = gems);
 
-    public static ProfileData BeforeTutorial(this ProfileData profile, Tutorial tutorial) =>
-        profile.With(() => profile.passedTutorial.Remove(tutorial));
+        /// <param name="wave">Counted from 0 across all chapters.</param>
+        public ProfileData AtWave(int wave) => profile.Changed(() => profile.currentWave = wave);
 
-    static ProfileData With(this ProfileData profile, Action change)
-    {
-        change();
-        return profile;
+        ProfileData Changed(Action change)
+        {
+            change();
+            return profile;
+        }
     }
 }

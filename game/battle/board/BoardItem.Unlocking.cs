@@ -5,7 +5,9 @@ namespace Korvath;
 public sealed partial class BoardItem
 {
     public Label priceUnlock = null!, priceUnlock2 = null!;
-    public Node lockGroup = null!, timerGroup = null!;
+
+    /// <summary>Its three looks. One shows at a time.</summary>
+    public Node lockGroup = null!, timerGroup = null!, openGroup = null!;
 
     /// <summary>The price as it looks when the player can pay it, and when not.</summary>
     public Node activePrice = null!, deactivePrice = null!;
@@ -44,7 +46,7 @@ public sealed partial class BoardItem
     public void UnlockSlot()
     {
         (infoData.UnlockedTime, infoData.isUnlocked) = (0, true);
-        lockGroup.Active = timerGroup.Active = false;
+        (lockGroup.Active, timerGroup.Active, openGroup.Active) = (false, false, true);
         level.TriggerPreUnlockNextBoard(Index);
     }
 

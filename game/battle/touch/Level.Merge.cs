@@ -7,7 +7,7 @@ public sealed partial class Level
     const float MergeFlightSeconds = .5f;
 
     /// <summary>A hero is flying to its twin. Until it lands, the board takes no touch and starts no other merge.</summary>
-    bool isMergeInFlight;
+    public bool isMergeInFlight { get; private set; }
 
     /// <summary>Turns two heroes of one level into one of the next, on <paramref name="toBoard"/>.</summary>
     public void MergeHero(BoardItem fromBoard, BoardItem toBoard)

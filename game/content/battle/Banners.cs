@@ -1,0 +1,25 @@
+namespace Korvath.Content;
+
+/// <summary>The ribbons that sweep across the field for a boss and for a lost wave.</summary>
+static class Banners
+{
+    public static Node Boss(Action onEnd) => Banner("BOSS WAVE", Tone.Red, Icons.Skull, seconds: 1.7f, onEnd);
+
+    public static Node Defeat(Action onEnd) => Banner("DEFEAT", Tone.Violet, Icons.BrokenShield, seconds: 2, onEnd);
+
+    static Node Banner(string title, Tone tone, Sprite emblem, float seconds, Action onEnd)
+    {
+        var crest = Kit.Group(Kit.Glow(tone.Top, 420), Kit.Icon(emblem, 210)).At(0, 170);
+        var ribbon = Kit.Ribbon(tone, out _, title);
+        var root = Kit.Group(crest, ribbon).Named(title).At(0, 430).Scaled(.86f).Hidden();
+        void Sweep(float p)
+        {
+            float arrived = Ease.Span(p, 0, .2f), leaving = Ease.Span(p, .82f, 1);
+            ribbon.Offset = new Vector2(900 * (Ease.Spring(arrived) - 1 + Ease.BackIn(leaving)), 0);
+            crest.LocalScale = new Vector3(Ease.Spring(Ease.Span(p, .1f, .3f)) * (1 - leaving));
+            root.Opacity = Math.Min(arrived * 2, 1 - Ease.QuadIn(leaving));
+        }
+
+        return root.With(new Animator(new Clip("Sweep", seconds, Sweep).At(1, onEnd)));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Korvath.Content;
+
+/// <summary>The battle's HUD. It keeps to a centred column, and leaves the board free of anything that takes presses.</summary>
+static class HudTemplate
+{
+    /// <summary>The rows at the top, measured from the screen's upper edge.</summary>
+    public const float PurseRow = -70, SideRow = -196;
+
+    public static Node Build()
+    {
+        var hud = new HUD
+        {
+            hpTemplate = new Template("Health bar", Marks.HealthBar),
+            lvlTemplate = new Template("Level label", Marks.LevelLabel),
+        };
+        return new Node("HUD", hud).Stretched().Holding(
+            new Node("Marks", new CanvasLayer(Sheets.Marks)).Holding(
+                new Node("Levels").As(out hud.lvlGroup),
+                new Node("Health").As(out hud.hpParent)),
+            Kit.CentreColumn(
+                TopRows(hud).Anchored(Anchors.Top),
+                HudDock.Build(hud).Anchored(Anchors.Bottom),
+                Banners.Boss(hud.TriggerHideBossTextAnim).As(out hud.bossText),
+                Banners.Defeat(hud.TriggerHideDefeatAnim).As(out hud.defeatText)));
+    }
+
+    /// <summary>One of the captioned buttons to either side of the stage panel.</summary>
+    public static Node SideButton(Sprite icon, string caption, Tone tone, Action onClick, params IEnumerable<Node> extras) =>
+        Kit.Button(tone, 100, 104, onClick,
+            [Kit.Icon(icon, 80).At(0, 6), Kit.Text(caption, Lettering.Outlined(29), 124).At(0, -52), .. extras]).Named(caption);
+
+    static Node TopRows(HUD hud) => Kit.Group(
+        Purse(new GoldHUD(), Icons.Coin, 310, hud.ShowLuckyMoneyPopup).At(-323, PurseRow),
+        Purse(new GemHUD(), Icons.Gem, 250, hud.ShowLuckyMoneyPopup).At(27, PurseRow),
+        SideButton(Icons.Camera, "View", Tone.Blue, hud.SwitchCameraPressed).At(-340, SideRow),
+        Kit.Text(Lettering.Golden(27), 210, 38, out hud.chapterNumText).At(0, SideRow + 32),
+        SideButton(Icons.Map, "Map", Tone.Green, hud.OnClickChapterBtn).At(340, SideRow),
+        SideButton(Icons.Shop, "Shop", Tone.Yellow, hud.OnShopBtnPressed, Kit.Alert().At(44, 42).Hidden().As(out hud.shopNoti))
+            .At(468, SideRow).As(out hud.shopBtn));
+
+    static Node Purse<T>(RollingCounter<T> counter, Sprite icon, float width, Action onPlus) where T : struct =>
+        Kit.Picture(Faces.Pill, width, 66).With(counter).Holding(
+            Kit.Icon(icon, 92).Anchored(Anchors.Left).At(8, 0),
+            Kit.Text(Lettering.Outlined(44), width - 124, 62, out counter.display).At(-4, 1),
+            Kit.IconButton(Icons.Plus, Tone.Green, 62, onPlus).Anchored(Anchors.Right).At(-26, 0));
+}

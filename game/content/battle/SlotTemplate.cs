@@ -1,0 +1,87 @@
+using static Korvath.Content.MeshBuilder;
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>A slot of the board: a dark socket with its price or its timer, and the bright tile that fills it once it is open.</summary>
+static class SlotTemplate
+{
+    /// <summary>From the middle of a tile to where its item stands. A figure leans back, and so fills the tile from its front.</summary>
+    public static readonly Vector3 Feet = new(0, 0, -.4f);
+
+    // World units to a canvas unit, at the board's distance from the camera.
+    const float SignScale = .0062f;
+
+    const float Rise = Field.SlotTop - Field.FrameTop;
+
+    static readonly Color Socket = 0x474C94;
+
+    static readonly Mesh SocketMesh = MeshBuilder.Build(b =>
+        b.Box(V(0, -Rise, 0), V(1.1f, .012f, 1.33f), .18f, new Paint(Socket, Socket, Glow: .5f).NoLine, 4));
+
+    static readonly Mesh TileMesh = MeshBuilder.Build(b =>
+    {
+        var inlay = Mix(Tile, BoardFrame, .2f);
+        b.Box(V(0, -Rise - .04f, 0), V(1.08f, Rise + .04f, 1.3f), .17f, new Paint(Tile, Mix(Tile, BoardFrame, .8f), Glow: .3f).NoLine, 4);
+        b.Disc(V(0, .003f, 0), .42f, .46f, inlay, 28);
+        b.Disc(V(0, .006f, 0), .37f, .41f, Tile, 28);
+        b.Disc(V(0, .009f, 0), .3f, .33f, inlay, 8, notch: .66f);
+    });
+
+    static readonly Mesh TwinMesh = MeshBuilder.Build(b =>
+    {
+        b.Box(V(0, -.02f, 0), V(1.16f, .035f, 1.39f), .2f, Paint.Solid(Amber).Lit.NoLine, 4);
+        b.Box(V(0, -.02f, 0), V(1.02f, .045f, 1.24f), .15f, Paint.Solid(Lemon).Lit.NoLine, 4);
+    });
+
+    static readonly Emitter Beckoning = Emitters.Rising(Sparks.Twinkle, 5, .3f, White, Lemon) with
+    {
+        Loops = true,
+        Area = new(.5f, .05f, .5f),
+    };
+
+    static readonly Emitter[] Opening = [Emitters.Shock(2, White), Emitters.Spray(Sparks.Star, 8, .24f, Gold, Lemon)];
+
+    public static Node Build()
+    {
+        var slot = new BoardItem { highLightFX = new Particles(Beckoning) };
+        var unscale = new Vector3(1 / Field.PitchX, 1, 1 / Field.PitchZ);
+        var tile = new Node("Tile").At(-Feet * unscale).Scaled(unscale.X, unscale.Y, unscale.Z).Holding(
+            new Node("Socket", new Model(SocketMesh) { IsStatic = true }),
+            Sign(Locked(slot)).As(out slot.lockGroup),
+            Sign(Unlocking(slot)).As(out slot.timerGroup),
+            new Node("Open", new Model(TileMesh) { IsStatic = true }).Hidden().As(out slot.openGroup)
+                .Holding(Effects.BeforeFigures().With(new Particles(Opening) { PlaysWhenActivated = true })),
+            Effects.BeforeFigures().With(slot.highLightFX),
+            new Node("Twin", new Model(TwinMesh)).Pulsing(.04f, .6f).Hidden().As(out var twin));
+
+        // The colliders meet edge to edge, so that no drop falls between two slots.
+        var cell = new BlockCollider(new Vector3(Level.SPACING, .02f, Level.SPACING)) { Centre = tile.LocalPosition };
+        return new Node("Slot", slot, cell, new ShownWhilePlaying(slot.highLightFX, twin)).OnLayer(BattleLayers.BoardItem).Holding(tile);
+    }
+
+    static Node Sign(Node[] content) => new Node("Sign", new Signboard { IsBehindFigures = true }).Scaled(SignScale).Hidden().Holding(content);
+
+    static Node[] Locked(BoardItem slot) =>
+    [
+        Kit.Text(Lettering.Outlined(25) with { Color = Lilac }, 150, 34, out slot.txtSlot).At(0, 60),
+        Kit.Icon(Icons.Lock, 72).At(0, 8),
+        Price(Tone.Green, out slot.priceUnlock).Pulsing(.06f).As(out slot.activePrice),
+        Price(Tone.Grey, out slot.priceUnlock2).As(out slot.deactivePrice),
+    ];
+
+    static Node Price(Tone tone, out Label label) => Kit.Picture(Faces.Button(tone), 152, 56).At(0, -36).Hidden()
+        .Holding(Kit.Text(Lettering.On(tone, 34), 138, 46, out label).At(0, 3));
+
+    static Node[] Unlocking(BoardItem slot) =>
+    [
+        Kit.Icon(Icons.Hourglass, 80).At(0, 36).As(out var glass)
+            .Looping(2, p => glass.LocalRotation = Turn.Degrees(z: 360 * Ease.QuadInOut(Ease.Span(p, .6f, 1)))),
+        Kit.Pill(Lettering.Golden(34), 146, 46, out slot.timer).At(0, -34),
+    ];
+
+    sealed class ShownWhilePlaying(Particles effect, Node shown) : Component
+    {
+        protected override void AfterEveryFrame() => shown.Active = effect.IsPlaying;
+    }
+}

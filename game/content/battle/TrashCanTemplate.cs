@@ -1,0 +1,61 @@
+using static Korvath.Content.Palette;
+
+namespace Korvath.Content;
+
+/// <summary>The trash can. It is part of the scene, so that the held item passes in front of it.</summary>
+static class TrashCanTemplate
+{
+    const float CanSize = 170, DropWidth = 520, DropHeight = 230;
+
+    /// <summary>The lid's left end, from the middle of its picture.</summary>
+    static readonly Vector2 Hinge = new Vector2(-.34f, .15f) * CanSize;
+
+    static readonly Sprite DropZone = new PaintedSprite((p, area) =>
+    {
+        p.Layer(area, 56, White.Faded(.55f));
+        p.Layer(area, 56, Brush.Line(White, 7));
+    })
+    { Margin = 8 };
+
+    public static Node Build(Camera camera, out TrashCan trashCan)
+    {
+        var sign = new Node("Sign", new Signboard { IsBehindFigures = true }).Holding(Kit.Group(
+            Kit.Picture(DropZone, DropWidth - 40, DropHeight - 70, out var zone),
+            Kit.Group(
+                Kit.Icon(Icons.TrashBody, CanSize),
+                Kit.Group(Kit.Icon(Icons.TrashLid, CanSize).At(-Hinge.X, -Hinge.Y)).At(Hinge.X, Hinge.Y).As(out var lid))
+                .At(0, 14).As(out var can)).PoppingIn(delay: .06f, seconds: .2f));
+        void Gape(float wide)
+        {
+            lid.LocalRotation = Turn.Degrees(z: 48 * wide);
+            can.LocalScale = new Vector3(1 + .15f * wide);
+            zone.Color = Dusk.Mixed(Tone.Red.Bottom, Math.Min(wide, 1));
+        }
+
+        trashCan = new TrashCan
+        {
+            animator = new Animator(
+                new Clip("Shut", 1, _ => Gape(0)),
+                new Clip("Open", .18f, p => Gape(Ease.Spring(p))) { While = TrashCan.OpenBool, From = ["Shut", "Close"], Next = "Close" },
+                new Clip("Close", .1f, p => Gape(1 - p)) { Next = "Shut" }),
+        };
+        var mouth = new BlockCollider(new Vector3(DropWidth, DropHeight, 1));
+        return new Node("Buy row's place", new OverBuyRow(camera)).Holding(
+            new Node("Trash can", trashCan, trashCan.animator, mouth).OnLayer(BattleLayers.TrashCan).Hidden().Holding(sign));
+    }
+
+    /// <summary>Keeps its node where the buy row is seen and in canvas units, whatever the camera and the window do.</summary>
+    sealed class OverBuyRow(Camera camera) : Component
+    {
+        // Just short of the ground at the foot of the picture.
+        const float Depth = 15;
+
+        protected override void AfterEveryFrame()
+        {
+            float canvasHeight = Canvas.Size.Y;
+            Node.LocalPosition = camera.ViewportToWorld(new Vector3(.5f, HudDock.BuyRowHeight / canvasHeight, Depth));
+            Node.LocalRotation = camera.Node.Rotation;
+            Node.LocalScale = new Vector3(2 * camera.Spread.Y * Depth / canvasHeight);
+        }
+    }
+}
