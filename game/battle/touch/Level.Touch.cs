@@ -11,9 +11,6 @@ public sealed partial class Level
 
     public TrashCan trashCan = null!;
 
-    /// <summary>From the pointer to the feet of the held item, so that it is carried by its middle.</summary>
-    public Vector3 gripOffset;
-
     readonly List<RayHit> rayHits = [];
     BoardItem? selectedBoard, lastSelectedBoard;
 
@@ -87,7 +84,7 @@ public sealed partial class Level
         foreach (var (collider, point, _) in rayHits)
         {
             if (collider.Node.IsOn(touchZoneMask))
-                slot.SetItemPosition(point + gripOffset);
+                slot.SetItemPosition(point);
             else if (collider.Node.IsOn(trashCanMask))
                 isOverTrashCan = !IsLockDelete;
             else if (collider.Node.Get<BoardItem>() is { } other && other != slot)

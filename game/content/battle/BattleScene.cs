@@ -22,8 +22,7 @@ static class BattleScene
         {
             hudTemplate = new Template("HUD", HudTemplate.Build),
             slotTemplate = new Template("Slot", SlotTemplate.Build),
-            gripOffset = SlotTemplate.Feet,
-            environments = Environments.Build(),
+            environments = Battlefields.Environments(),
         };
         var cameras = Cameras(level);
         return new Node("Level", level, level.giftSystem = new GiftSystem()).Holding(
@@ -38,7 +37,7 @@ static class BattleScene
 
     /// <summary>The rules set the slots one unit apart; this node's scale spreads them over the field's board.</summary>
     static Node Board() =>
-        new Node("Board").At(Field.BoardCentre + SlotTemplate.Feet + Vector3.UnitY * Field.SlotTop).Scaled(Field.PitchX, 1, Field.PitchZ);
+        new Node("Board").At(Field.BoardCentre + Vector3.UnitY * Field.SlotTop).Scaled(Field.PitchX, 1, Field.PitchZ);
 
     static Node Cameras(Level level)
     {

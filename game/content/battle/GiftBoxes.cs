@@ -38,9 +38,9 @@ static class GiftBoxes
             new Clip("Open", .42f, p => Strike(Bursting(p), Flying(p))) { Trigger = GiftBox.OpenTrigger, From = ["Drop", "Idle"] }
                 .At(1, () => catcher.TriggerEvent(0)));
         return new Node("Gift", gift, gift.animator, catcher, new Carried()).Holding(
-            new Node("Shadow", new Model(Shadow, new Material { Blend = Blend.Alpha })).At(0, 0, .2f),
-            new Node("Lean").At(0, .16f, .1f).Turned(x: 22).Holding(box),
-            Effects.BeforeFigures().At(0, .4f, .3f).With(new Particles(Glitter) { PlaysWhenActivated = true }));
+            new Node("Shadow", new Model(Shadow, new Material { Blend = Blend.Alpha })).At(0, 0, -.2f),
+            new Node("Lean").At(0, .16f, -.32f).Turned(x: 22).Holding(box),
+            Effects.BeforeFigures().At(0, .4f, -.1f).With(new Particles(Glitter) { PlaysWhenActivated = true }));
     }
 
     static Pose Falling(float p) =>

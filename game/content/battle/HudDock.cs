@@ -6,11 +6,11 @@ namespace Korvath.Content;
 static class HudDock
 {
     /// <summary>How far above the screen's lower edge the buy row lies while the banner ad is up.</summary>
-    public const float BuyRowHeight = 172;
+    public const float BuyRowHeight = 180;
 
     public const float ButtonHeight = 132;
 
-    const float BoosterRowHeight = 342, TrayHeight = 330, BannerRoom = 56;
+    const float BoosterRowHeight = BuyRowHeight + 170, TrayHeight = BoosterRowHeight - 14, BannerRoom = 64;
 
     static readonly Sprite Tray = new PaintedSprite((p, area) =>
     {

@@ -18,8 +18,8 @@ static class Marks
         return new Node("Health", health).Holding(bar, skull);
     }
 
-    /// <summary>It hangs at the lower right of the figure's feet.</summary>
-    public static Node LevelLabel() => new Node().Holding(LevelBadge(58, out var badge).At(64, -10)).With(new LevelBar
+    /// <summary>It hangs at the lower right of the figure's tile.</summary>
+    public static Node LevelLabel() => new Node().Holding(LevelBadge(58, out var badge).At(62, -66)).With(new LevelBar
     {
         txtLevel = badge.txtLevel,
         LevelChanged = badge.LevelChanged,

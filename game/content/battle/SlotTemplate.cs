@@ -6,9 +6,6 @@ namespace Korvath.Content;
 /// <summary>A slot of the board: a dark socket with its price or its timer, and the bright tile that fills it once it is open.</summary>
 static class SlotTemplate
 {
-    /// <summary>From the middle of a tile to where its item stands. A figure leans back, and so fills the tile from its front.</summary>
-    public static readonly Vector3 Feet = new(0, 0, -.4f);
-
     // World units to a canvas unit, at the board's distance from the camera.
     const float SignScale = .0062f;
 
@@ -45,8 +42,7 @@ static class SlotTemplate
     public static Node Build()
     {
         var slot = new BoardItem { highLightFX = new Particles(Beckoning) };
-        var unscale = new Vector3(1 / Field.PitchX, 1, 1 / Field.PitchZ);
-        var tile = new Node("Tile").At(-Feet * unscale).Scaled(unscale.X, unscale.Y, unscale.Z).Holding(
+        var tile = new Node("Tile").Scaled(1 / Field.PitchX, 1, 1 / Field.PitchZ).Holding(
             new Node("Socket", new Model(SocketMesh) { IsStatic = true }),
             Sign(Locked(slot)).As(out slot.lockGroup),
             Sign(Unlocking(slot)).As(out slot.timerGroup),
@@ -56,7 +52,7 @@ static class SlotTemplate
             new Node("Twin", new Model(TwinMesh)).Pulsing(.04f, .6f).Hidden().As(out var twin));
 
         // The colliders meet edge to edge, so that no drop falls between two slots.
-        var cell = new BlockCollider(new Vector3(Level.SPACING, .02f, Level.SPACING)) { Centre = tile.LocalPosition };
+        var cell = new BlockCollider(new Vector3(Level.SPACING, .02f, Level.SPACING));
         return new Node("Slot", slot, cell, new ShownWhilePlaying(slot.highLightFX, twin)).OnLayer(BattleLayers.BoardItem).Holding(tile);
     }
 

@@ -35,7 +35,7 @@ public static class HeroTemplates
         var stride = new Node("Stride");
         hero.animator = figure.OnBoard(stride, catcher.TriggerAttack);
 
-        return new Node("", hero, new TriggerBall(Range, Layers.Mask(BattleLayers.Enemy))).Holding(
+        return new Node("", hero, new Carried(), new TriggerBall(Range, Layers.Mask(BattleLayers.Enemy))).Holding(
             new Node("Plinth", new Model(meshes.Stand, new Material { Blend = Blend.Alpha })).At(PlinthCentre),
             Stance.Mark("ArrowPoint", HandHeight).At(Feet).As(out hero.arrowPoint),
             new Node("Display").At(Feet).Turned(y: 180).As(out hero.display).Holding(
