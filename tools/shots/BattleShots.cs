@@ -7,7 +7,8 @@ sealed class BattleShots : IShots
         new("battle", BossWave),
         new("BattleDrag", Dragging),
         new("BattleLowView", LowView),
-        new("BossBanner", device => Veteran(device, play => play.Hud.bossText.Active, andSeconds: .8)),
+        new("BossBanner", device => Banner(device, hud => hud.ShowBossTextAnim())),
+        new("DefeatBanner", device => Banner(device, hud => hud.ShowDefeatTextAnim())),
     ];
 
     static Play BossWave(Device device) =>
@@ -30,10 +31,18 @@ sealed class BattleShots : IShots
         return play;
     }
 
+    static Play Banner(Device device, Action<HUD> show)
+    {
+        var play = Veteran(device, play => !play.Hud.bossText.Active);
+        show(play.Hud);
+        play.Seconds(.8);
+        return play;
+    }
+
     /// <summary>Late in the first chapter, in a boss wave that the heroes only just hold.</summary>
     static Play Veteran(Device device, Func<Play, bool> moment, double andSeconds = 0)
     {
-        var play = Play.From(profile => profile.WithHeroes(4, 7, 2, 5, 8, 3, 6, null, 5).WithGold("24.8E3").WithGems(135).AtWave(49), device);
+        var play = Play.From(profile => profile.WithHeroes(4, 7, 9, 5, 10, 3, 6, null, 5).WithGold("24.8E3").WithGems(135).AtWave(49), device);
         play.Until(() => moment(play));
         play.Level.SpawnGiftBox();
         play.Seconds(andSeconds);

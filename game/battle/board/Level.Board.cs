@@ -49,7 +49,7 @@ public sealed partial class Level
     void InitBoard()
     {
         var rows = Table<SlotsCollection>();
-        for (int index = 0; index < COLUMN * ROW; index++)
+        for (int index = 0; index < Math.Min(COLUMN * ROW, rows.Count); index++)
         {
             var slot = slotTemplate.Instantiate<BoardItem>(boardParent);
             // A saved hero is stood on the slot as it is initialised, so the slot must be in its place by then.

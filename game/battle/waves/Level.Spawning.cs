@@ -19,6 +19,9 @@ public sealed partial class Level
         game?.SetLevelNumber(chapter);
         await Wait.Seconds(Params.DelaySpawnTimer, this);
         var waves = GetLevelDataCollection();
+        // A table that could not be read is already in the log. Without it there is no wave to send.
+        if (waves.Count == 0)
+            return;
         isFinalLevel |= Profile.CurrentWave >= waves.Count;
         int row = Math.Min(Profile.CurrentWave, waves.Count - 1);
         waveNumber = row + 1;

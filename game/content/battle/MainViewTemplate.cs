@@ -27,7 +27,7 @@ static class MainViewTemplate
     }
 
     static Node StagePanel(MainGameView view) => Kit.Picture(Faces.Plaque, 476, 134).Holding(
-        Kit.Text(Lettering.Outlined(46), 244, 64, out view.levelNumber).At(0, -16),
+        Kit.Text(Lettering.Outlined(44), 226, 64, out view.levelNumber).At(0, -16),
         Stage(Tone.Green, out view.txtCurrentStage).At(-BadgeX, 0),
         Stage(Tone.Grey, out view.txtNextStage).At(BadgeX, 0).As(out view.nextStage),
         Kit.Group(

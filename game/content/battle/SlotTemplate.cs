@@ -60,18 +60,18 @@ static class SlotTemplate
 
     static Node[] Locked(BoardItem slot) =>
     [
-        Kit.Text(Lettering.Outlined(25) with { Color = Lilac }, 150, 34, out slot.txtSlot).At(0, 60),
-        Kit.Icon(Icons.Lock, 72).At(0, 8),
+        Kit.Text(Lettering.Outlined(25) with { Color = Lilac }, 150, 34, out slot.txtSlot).At(0, 57),
+        Kit.Icon(Icons.Lock, 60).At(0, 14),
         Price(Tone.Green, out slot.priceUnlock).Pulsing(.06f).As(out slot.activePrice),
         Price(Tone.Grey, out slot.priceUnlock2).As(out slot.deactivePrice),
     ];
 
-    static Node Price(Tone tone, out Label label) => Kit.Picture(Faces.Button(tone), 152, 56).At(0, -36).Hidden()
+    static Node Price(Tone tone, out Label label) => Kit.Picture(Faces.Button(tone), 148, 52).At(0, -42).Hidden()
         .Holding(Kit.Text(Lettering.On(tone, 34), 138, 46, out label).At(0, 3));
 
     static Node[] Unlocking(BoardItem slot) =>
     [
-        Kit.Icon(Icons.Hourglass, 80).At(0, 36).As(out var glass)
+        Kit.Icon(Icons.Hourglass, 72).At(0, 34).As(out var glass)
             .Looping(2, p => glass.LocalRotation = Turn.Degrees(z: 360 * Ease.QuadInOut(Ease.Span(p, .6f, 1)))),
         Kit.Pill(Lettering.Golden(34), 146, 46, out slot.timer).At(0, -34),
     ];

@@ -5,14 +5,14 @@ namespace Korvath.Content;
 /// <summary>The trash can. It is part of the scene, so that the held item passes in front of it.</summary>
 static class TrashCanTemplate
 {
-    const float CanSize = 170, DropWidth = 520, DropHeight = 230;
+    const float CanSize = 170, ZoneWidth = 560, ZoneHeight = 150;
 
     /// <summary>The lid's left end, from the middle of its picture.</summary>
     static readonly Vector2 Hinge = new Vector2(-.34f, .15f) * CanSize;
 
     static readonly Sprite DropZone = new PaintedSprite((p, area) =>
     {
-        p.Layer(area, 56, White.Faded(.55f));
+        p.Layer(area, 56, Mix(White, Ink, .3f).Faded(.92f));
         p.Layer(area, 56, Brush.Line(White, 7));
     })
     { Margin = 8 };
@@ -20,7 +20,7 @@ static class TrashCanTemplate
     public static Node Build(Camera camera, out TrashCan trashCan)
     {
         var sign = new Node("Sign", new Signboard { IsBehindFigures = true }).Holding(Kit.Group(
-            Kit.Picture(DropZone, DropWidth - 40, DropHeight - 70, out var zone),
+            Kit.Picture(DropZone, ZoneWidth, ZoneHeight, out var zone),
             Kit.Group(
                 Kit.Icon(Icons.TrashBody, CanSize),
                 Kit.Group(Kit.Icon(Icons.TrashLid, CanSize).At(-Hinge.X, -Hinge.Y)).At(Hinge.X, Hinge.Y).As(out var lid))
@@ -29,7 +29,7 @@ static class TrashCanTemplate
         {
             lid.LocalRotation = Turn.Degrees(z: 48 * wide);
             can.LocalScale = new Vector3(1 + .15f * wide);
-            zone.Color = Dusk.Mixed(Tone.Red.Bottom, Math.Min(wide, 1));
+            zone.Color = Lilac.Mixed(Tone.Red.Bottom, Math.Min(wide, 1));
         }
 
         trashCan = new TrashCan
@@ -39,7 +39,8 @@ static class TrashCanTemplate
                 new Clip("Open", .18f, p => Gape(Ease.Spring(p))) { While = TrashCan.OpenBool, From = ["Shut", "Close"], Next = "Close" },
                 new Clip("Close", .1f, p => Gape(1 - p)) { Next = "Shut" }),
         };
-        var mouth = new BlockCollider(new Vector3(DropWidth, DropHeight, 1));
+        // It reaches down to the edge of the screen, so that a hasty drag cannot overshoot it.
+        var mouth = new BlockCollider(new Vector3(ZoneWidth + 40, 320, 1)) { Centre = new Vector3(0, -50, 0) };
         return new Node("Buy row's place", new OverBuyRow(camera)).Holding(
             new Node("Trash can", trashCan, trashCan.animator, mouth).OnLayer(BattleLayers.TrashCan).Hidden().Holding(sign));
     }
