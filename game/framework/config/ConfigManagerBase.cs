@@ -1,3 +1,5 @@
+using Tavrel.GameFramework;
+
 /// <summary>One table of the registry, and the text that it was made from.</summary>
 public sealed record ConfigData(TextResource? textAsset, object? config);
 
@@ -25,7 +27,7 @@ public class ConfigManagerBase : PersistentSingleton<ConfigManagerBase>
     {
         foreach (var entry in listOnlCofData)
         {
-            string address = entry.remoteKey;
+            string address = CloudServicesManager.Instance.GetStringValueRemoteConfig(entry.remoteKey, entry.remoteKey);
             try
             {
                 entry.config = await Catalogue.Load<object>(address);

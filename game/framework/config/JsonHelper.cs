@@ -17,6 +17,10 @@ public static class JsonHelper
         return contents;
     }
 
+    /// <summary>Empty while the remote configuration is not ready: nothing waits for it.</summary>
+    public static string LoadRemoteConfig(string remoteKey) =>
+        CloudServicesManager.Instance is { IsRemoteConfigReady: true } cloud ? cloud.GetStringValueRemoteConfig(remoteKey, "") : "";
+
     public static Flow<M?> ConvertJsonToConfig<M>(string remoteKey) where M : class => Load(remoteKey, Json.Parse<M>);
 
     public static Flow<M[]?> ConvertJsonToConfigs<M>(string remoteKey) => Load(remoteKey, FromJson<M>);
@@ -46,6 +50,6 @@ public static class JsonHelper
     {
         string fileName = key + ".dat";
         string shipped = await LoadLocalConfig(fileName);
-        return TryParse(key, fileName, shipped, parse);
+        return TryParse(key, "The remote value", LoadRemoteConfig(key), parse) ?? TryParse(key, fileName, shipped, parse);
     }
 }
