@@ -18,8 +18,9 @@ public static class JsonHelper
     }
 
     /// <summary>Empty while the remote configuration is not ready: nothing waits for it.</summary>
-    public static string LoadRemoteConfig(string remoteKey) =>
-        CloudServicesManager.Instance is { IsRemoteConfigReady: true } cloud ? cloud.GetStringValueRemoteConfig(remoteKey, "") : "";
+    public static string LoadRemoteConfig(string remoteKey) => CloudServicesManager.Instance.IsRemoteConfigReady
+        ? CloudServicesManager.Instance.GetStringValueRemoteConfig(remoteKey, "")
+        : "";
 
     public static Flow<M?> ConvertJsonToConfig<M>(string remoteKey) where M : class => Load(remoteKey, Json.Parse<M>);
 

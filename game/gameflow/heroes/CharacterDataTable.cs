@@ -12,7 +12,9 @@ public sealed class CharacterDataTable(CharacterData[] rows)
     public CharacterData FindById(int key)
     {
         int index = rows.AsSpan().BinarySearch(new Id(key));
-        return index >= 0 ? rows[index] : throw new KeyNotFoundException($"DataType: {typeof(CharacterData).FullName}, Key: {key}");
+        return index >= 0
+            ? rows[index]
+            : throw new KeyNotFoundException($"DataType: {typeof(CharacterData).FullName}, Key: {key}");
     }
 
     readonly struct Id(int key) : IComparable<CharacterData>
