@@ -26,6 +26,7 @@ public sealed partial class Renderer : IDisposable
     /// <param name="shipped">Holds the font and the vector art.</param>
     public Renderer(Func<string, nint> findFunction, IFolder shipped)
     {
+        NativeHeap.KeepFreedMemory();
         gl = Own(GL.GetApi(findFunction));
         var (typeface, art) = (Own(new Typeface(shipped)), Own(new SpriteArt(shipped)));
         var (atlas, toon, resolver) = (Own(new Atlas(gl)), Own(new ToonPass(gl)), Own(new Resolver(gl)));

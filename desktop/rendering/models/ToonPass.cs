@@ -7,15 +7,19 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
 {
     const float GroundSink = .15f;
 
+    /// <summary>A software driver's other threads only start to fill pixels at a flush, while this one goes on with vertices.</summary>
+    static readonly int TrianglesToAFlush = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "6000");
+
     readonly Shading plain = new(gl, ToonShaders.FillVertex, ToonShaders.FillFragment);
     readonly Shading textured = new(gl, ToonShaders.FillVertex, ToonShaders.Textured + ToonShaders.FillFragment);
     readonly Shading ink = new(gl, ToonShaders.InkVertex, ToonShaders.InkFragment);
     Shading? current;
+    int unflushed;
     Matrix4x4 projection;
 
     public void Draw(ReadOnlySpan<PosedModel> models, in Lens lens)
     {
-        (current, projection) = (null, lens.Projection);
+        (current, projection, unflushed) = (null, lens.Projection, 0);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
@@ -73,6 +77,10 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
         gl.FrontFace(toView.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.BindVertexArray(model.Mesh.VertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));
+        if ((unflushed += count / 3) < TrianglesToAFlush)
+            return;
+        gl.Flush();
+        unflushed = 0;
     }
 
     sealed class Shading
