@@ -7,14 +7,14 @@ namespace Korvath.Desktop;
 static class PlayerRecord
 {
     /// <returns>None when there is no such file or, with a line in the log, when it cannot be read.</returns>
-    public static T? Read<T>(string name) where T : class
+    public static T? Read<T>(string name, Func<string, T> parse) where T : class
     {
         var folder = Run.Host.PlayerFiles;
         try
         {
-            return folder.Exists(name) ? Json.Parse<T>(folder.ReadText(name)) : null;
+            return folder.Exists(name) ? parse(folder.ReadText(name)) : null;
         }
-        catch (Exception failure) when (failure is IOException or JsonException)
+        catch (Exception failure) when (failure is IOException or JsonException or InvalidOperationException)
         {
             Log.Error($"[Services]{name} cannot be read: {failure.Message}");
             return null;

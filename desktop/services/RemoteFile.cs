@@ -25,7 +25,9 @@ public class RemoteFile : IRemoteConfig
     public string Read(string key) => active[key];
 
     protected virtual Dictionary<string, string> ReadValues() =>
-        (PlayerRecord.Read<Dictionary<string, JsonElement>>(Name) ?? []).ToDictionary(
-            entry => entry.Key,
-            entry => entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? $"{entry.Value}" : entry.Value.GetRawText());
+        PlayerRecord.Read(Name, json => Json.Parse<Dictionary<string, JsonElement>>(json).ToDictionary(
+            entry => entry.Key, entry => TextOf(entry.Value))) ?? [];
+
+    static string TextOf(JsonElement value) =>
+        value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? value.GetString() ?? "" : value.GetRawText();
 }

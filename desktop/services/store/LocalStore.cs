@@ -56,7 +56,7 @@ public abstract class LocalStore : IStore
 
     protected void EndInitialization(bool isSuccess)
     {
-        ownedIds = PlayerRecord.Read<HashSet<string>>(FileName) ?? [];
+        ownedIds = PlayerRecord.Read(FileName, Json.Parse<HashSet<string>>) ?? [];
         IsInitialized = isSuccess;
         InitializationEnded?.Invoke(isSuccess);
     }
