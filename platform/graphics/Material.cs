@@ -8,7 +8,7 @@ public sealed class Material
     /// <summary>Multiplies the colours.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>From 0 to 1: how far the colours are washed to white, as by a blow.</summary>
+    /// <summary>From 0 to 1: how far the colours are washed to white, as by a blow. The tint comes after it.</summary>
     public float Flash { get; set; }
 
     /// <summary>The ink line's width in the mesh's world; on the canvas, in canvas units.</summary>

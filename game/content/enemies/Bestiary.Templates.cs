@@ -2,7 +2,7 @@ namespace Korvath.Content;
 
 public static partial class Bestiary
 {
-    const float DeathSeconds = .6f, BossDeathSeconds = 1;
+    const float DeathSeconds = .8f, BossDeathSeconds = 1.3f;
 
     static readonly Mesh Shadow = MeshBuilder.Build(b => b.SoftDisc(Vector3.Zero, 1.1f, .7f, 0x2A2060, .38f));
 
@@ -18,10 +18,13 @@ public static partial class Bestiary
         var figure = new MonsterFigure(kind);
         var catcher = new EnemyAnimCatcher { DeadEndEvent = enemy.OnDeadEnd };
         var shadow = new Node("Shadow", new Model(Shadow, new Material { Blend = Blend.Alpha })).At(0, .03f, 0);
-        enemy.animator = figure.Animator(Bosses.Contains(kind) ? BossDeathSeconds : DeathSeconds, catcher.TriggerDeadEnd);
+        var (seconds, puffs) = Bosses.Contains(kind) ? (BossDeathSeconds, 9) : (DeathSeconds, 5);
+        var smoke = new Particles(Emitters.Smoke(puffs, kind.Height * .45f, Palette.White) with { Life = (seconds * .4f, seconds * .5f) });
+        enemy.animator = figure.Animator(seconds, smoke, catcher.TriggerDeadEnd);
 
         return new Node("", enemy, new BallCollider(.1f)).OnLayer(BattleLayers.Enemy).Holding(
             shadow,
+            Stance.Mark("Smoke", kind.Height * .25f).With(smoke),
             Stance.Mark("HitPoint", kind.Height * .45f).As(out enemy.hitPoint),
             Stance.Mark("StunPoint", kind.Height * .88f).As(out enemy.stunPoint),
             Stance.Mark("HpPoint", kind.Height + .1f).As(out enemy.hpPoint),

@@ -2,7 +2,7 @@ using static Tavrel.Platform.Ease;
 
 namespace Korvath.Content;
 
-/// <summary>Ways of dying. Each ends with nothing left to see, since the monster is taken away at its last frame.</summary>
+/// <summary>Ways of dying. Each ends with nothing left to see.</summary>
 static class Deaths
 {
     public static Pose Splat(float p) => new(Squash: .85f * QuadOut(Span(p, .2f, .5f)) - .3f * Arch(Span(p, 0, .3f)), Shrink: Gone(p));

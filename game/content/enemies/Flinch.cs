@@ -11,6 +11,9 @@ sealed class Flinch(Enemy enemy, Monster kind, Material skin, Node shadow) : Com
     // Blows in between are not shown, or a boss under a full board's fire would be white all the time.
     const float WinceSeconds = .26f;
 
+    // The slow's blue alone would turn a red monster black; over this much white it turns any to ice.
+    const float Frost = .32f;
+
     float age, sinceBlow;
 
     protected override void WhenCreated() => enemy.Hurt += () => sinceBlow = sinceBlow < WinceSeconds ? sinceBlow : 0;
@@ -26,9 +29,11 @@ sealed class Flinch(Enemy enemy, Monster kind, Material skin, Node shadow) : Com
         (age, sinceBlow) = (age + dt, sinceBlow + dt);
         float size = Ease.Spring(Ease.Span(age, 0, EntranceSeconds)), wince = Ease.Span(sinceBlow, 0, WinceSeconds);
         new Pose(Squash: .2f * Ease.Wave(wince) * (1 - wince), Shrink: 1 - size * kind.Scale).Apply(Node);
-        skin.Flash = .7f * (1 - Ease.Span(sinceBlow, 0, FlashSeconds));
+        float dying = enemy.animator.Current.Trigger == Enemy.DeadTrigger ? enemy.animator.Progress : -1;
+        float flash = 1 - (dying < 0 ? Ease.Span(sinceBlow, 0, FlashSeconds) : Ease.Span(dying, 0, .2f));
+        skin.Flash = float.Lerp(skin.Tint == Color.White ? 0 : Frost, .75f, flash);
 
         shadow.Rotation = Quaternion.Identity;
-        shadow.LocalScale = new Vector3(kind.Footprint * size * (enemy.IsDead ? 1 - Ease.QuadIn(enemy.animator.Progress) : 1));
+        shadow.LocalScale = new Vector3(kind.Footprint * size * (1 - Ease.Span(dying, .3f, MonsterFigure.Vanished)));
     }
 }

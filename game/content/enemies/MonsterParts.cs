@@ -23,19 +23,6 @@ static class MonsterParts
             return new(b, centre, radii);
         }
 
-        public void Spike(Vector3 root, Vector3 tip, float radius, Paint paint) => b.Tube(root, (root + tip) / 2, tip, paint, 4, radius, 0);
-
-        public void Horn(Vector3 root, Vector3 bend, Vector3 tip, float radius, Paint paint) =>
-            b.Tube(root, bend, tip, paint, 6, radius, radius * .88f, radius * .58f, 0);
-
-        /// <summary>A leathery wing about a unit long, reaching towards +x.</summary>
-        public void BatWing(Vector3 root, float size, float raised, Paint skin, Paint bone)
-        {
-            using var _ = b.At(root, rz: raised, scale: size);
-            b.Plate(Origin, .05f, skin, 0, .1f, .5f, .55f, .85f, .35f, 1, -.15f, .78f, -.02f, .62f, -.3f, .42f, -.12f, .22f, -.34f, 0, -.15f);
-            b.Tube(V(0, .1f, .04f), V(.62f, .98f, .04f), V(1, -.15f, .04f), bone with { Line = 0 }, 4, .06f, .06f, .05f, .02f);
-        }
-
         public void Crown(Vector3 at, float size, Paint metal, Color jewel)
         {
             using var _ = b.At(at, rx: -8, rz: 7, scale: size);

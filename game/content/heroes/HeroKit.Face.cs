@@ -39,7 +39,7 @@ sealed partial class HeroKit
         Mark(x, -.06f, .044f, .034f, scheme.Light, 3);
         Mark(x, -.03f, .032f, .038f, Ink, 4);
         Mark(x + .022f, .012f, .028f, .03f, White, 5);
-        if (isFierce)
+        if (isFierce && family != Family.Wizard)
             Mark(x, .09f, .066f, .015f, Ink, 2, side * 15);
         else if (family == Family.Celestial)
             Mark(side * .2f, .045f, .04f, .013f, Ink, 2, side * 35);
@@ -59,7 +59,12 @@ sealed partial class HeroKit
     {
         var hair = new Paint(White, 0xDCE0F5, Glow: .3f).Thin;
         b.Tube(V(0, -.15f, .2f), V(0, -.28f, .32f), V(0, -.48f, .33f), hair, 7, .17f, .15f, 0);
-        b.Pair(() => b.Tube(V(0, -.125f, .34f), V(.11f, -.2f, .37f), V(.25f, -.12f, .31f), hair, 5, .03f, .052f, 0));
+        b.Pair(() =>
+        {
+            b.Tube(V(0, -.14f, .34f), V(.11f, -.22f, .37f), V(.25f, -.15f, .31f), hair, 5, .03f, .052f, 0);
+            b.Tube(V(.05f, .08f, .31f), V(.15f, .14f, .3f), V(.28f, .12f, .24f), hair, 5, .025f, .042f, 0);
+            b.Tube(V(.3f, .14f, .06f), V(.38f, -.04f, .1f), V(.36f, -.26f, .12f), hair, 5, .06f, .08f, 0);
+        });
         b.Ball(V(0, -.095f, .36f), .042f, Paint.Solid(0xFFAE94).NoLine, 6);
     }
 }

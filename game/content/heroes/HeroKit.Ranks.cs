@@ -13,7 +13,7 @@ sealed partial class HeroKit
     public void Wings() => b.Pair(() =>
     {
         var paint = rank == 5 ? new Paint(White, scheme.Light, Glow: .6f) : new Paint(scheme.Blaze, scheme.Main, Glow: .6f);
-        var (size, raised) = rank switch { 5 => (.68f, -16), 6 => (.92f, 20), HaloRank => (.7f, -8), _ => (.7f, -26) };
+        var (size, raised) = rank switch { 5 => (.64f, -16), 6 => (.86f, 20), HaloRank => (.66f, -8), _ => (.66f, -26) };
         using var _ = b.At(V(.2f, 0, 0), rz: raised, scale: size);
         switch ((int)family % 3)
         {
@@ -27,9 +27,7 @@ sealed partial class HeroKit
                         b.Plate(Origin, .08f, (paint with { Glow = .3f }).Faceted, 0, 0, .17f, .62f, 0, 1, -.17f, .62f);
                 break;
             default:
-                b.Plate(Origin, .04f, paint, 0, 0, .16f, .34f, .56f, .62f, .72f, .36f, .72f, .06f, .58f, .12f, .5f, -.14f,
-                    .38f, -.04f, .24f, -.24f);
-                b.Tube(V(.08f, .22f, .04f), V(.36f, .5f, .04f), V(.62f, .66f, .04f), Paint.Solid(scheme.Dark).NoLine, 4, .05f, .025f);
+                b.BatWing(V(0, .06f, 0), .72f, 12, paint, scheme.Dark);
                 break;
         }
     });

@@ -30,12 +30,12 @@ static class HeroMoves
         var (back, blow) = Swing(p);
         return family switch
         {
-            Family.Villager => new(Twist: 16 * blow - 14 * back, Tip: 8 * blow - 6 * back, Squash: .08f * back),
-            Family.Ranger => new(Twist: -18 * back - 10 * blow, Roll: 6 * blow, Squash: .05f * back - .05f * blow),
-            Family.Knight => new(Twist: 20 * back - 26 * blow, Tip: 10 * blow, Squash: .08f * blow),
+            Family.Villager => new(Twist: 10 * back - 10 * blow, Tip: 8 * blow - 6 * back, Squash: .08f * back),
+            Family.Ranger => new(Twist: -12 * back - 8 * blow, Roll: 6 * blow, Squash: .05f * back - .05f * blow),
+            Family.Knight => new(Twist: 12 * back - 16 * blow, Tip: 10 * blow, Squash: .08f * blow),
             Family.Pyromancer => new(Squash: .15f * back - .12f * blow, Tip: 7 * blow),
             Family.Wizard => new(Tip: 10 * blow - 9 * back, Roll: 5 * back, Squash: -.06f * back),
-            Family.Ninja => new(Rise: .08f * blow, Twist: 28 * back - 32 * blow, Squash: .14f * back),
+            Family.Ninja => new(Rise: .08f * blow, Twist: 16 * back - 18 * blow, Squash: .14f * back),
             Family.Paladin => new(Rise: .08f * back, Tip: 14 * blow - 8 * back, Squash: .15f * blow - .08f * back),
             _ => new(Rise: .06f * blow, Roll: 9 * blow - 8 * back, Squash: .06f * back),
         };

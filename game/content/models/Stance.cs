@@ -9,7 +9,7 @@ public sealed class Stance : Component
     /// <summary>How many degrees above its own horizon a figure is seen from.</summary>
     public const float Elevation = 18;
 
-    const float SideTurn = 34, BackGlance = 26;
+    const float SideTurn = 30, BackGlance = 26;
 
     // Sliding towards the eye keeps a leaning figure's back out of the floor without moving it on the screen.
     const float Lift = .55f;
