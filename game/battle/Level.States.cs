@@ -44,6 +44,7 @@ public sealed partial class Level
         paths = [.. pathParent.Children.Select(point => point.Position)];
         InitBoard();
         InitCameras();
+        CheckNewVersion();
     }
 
     void PrepareWave()

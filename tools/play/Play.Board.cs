@@ -5,7 +5,11 @@ namespace Korvath.Tools;
 // What a player does on the board, always through the pointer.
 public sealed partial class Play
 {
-    public Level Level => field is { IsDestroyed: false } ? field : field = Scenes.Find<Level>()!;
+    (Run? Run, Level? Level) found;
+
+    public Level Level => found.Run == Run && found.Level is { IsDestroyed: false } level
+        ? level
+        : (found = (Run, Scenes.Find<Level>())).Level!;
 
     public HUD Hud => Level.HUD!;
 

@@ -53,15 +53,21 @@ public sealed partial class HUD : Component
 
     protected override void WhenActivated()
     {
+        var master = GameMaster.Instance;
         Profile.GoldChangedEvent += RefreshPurchaseButton;
         Profile.MaxHeroIDChangedEvent += OnMaxHeroIDChange;
+        master.BannerStatusChangedEvent += OnBannerChangeStatus;
         OnMaxHeroIDChange(Profile.MaxHeroID);
+        OnBannerChangeStatus(master.IsShowingBanner);
+        shopBtn.Active = master.CanShowShopBtn();
     }
 
     protected override void WhenDeactivated()
     {
         Profile.GoldChangedEvent -= RefreshPurchaseButton;
         Profile.MaxHeroIDChangedEvent -= OnMaxHeroIDChange;
+        GameMaster.Instance.BannerStatusChangedEvent -= OnBannerChangeStatus;
     }
 
+    void OnBannerChangeStatus(bool isAvailable) => bannerGroup.Active = isAvailable;
 }

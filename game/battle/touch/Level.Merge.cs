@@ -21,6 +21,7 @@ public sealed partial class Level
         CheckUnlockMaxHero(nextHero);
         SoundHelper.Instance.PlaySfx(SoundNames.SFX_MERGE_SOUND_);
         _ = SpawnVFX(nameof(VFXType.VFXMerge), toBoard.Node.Position);
+        SoundHelper.Instance.TriggerHaptic(HapticType.Light);
     }
 
     public void CheckUnlockMaxHero(int nextHero)

@@ -18,6 +18,7 @@ public sealed partial class Level
         if (IsDestroyed)
             return;
         LogLevelFinish();
+        GameMaster.Instance.FinishLevel(waveNumber, isFinalLevel);
         if (!isFinalLevel)
             GameMaster.Instance.IncreaseLevel();
         if (chapter.IsLastWave() && !IsLastChapter)
@@ -25,7 +26,7 @@ public sealed partial class Level
         SetState(State.WAIT_SPAWN);
     }
 
-    public void PrepareToInitWaveDefeat() => InitWaveDefeat();
+    public void PrepareToInitWaveDefeat() => GameMaster.Instance.ShowInterstitial(InitWaveDefeat);
 
     public void InitWaveDefeat()
     {
@@ -39,7 +40,7 @@ public sealed partial class Level
         if (IsBossWave)
             SetState(State.COMPLETE_STAGE);
         else
-            StartNextWave();
+            GameMaster.Instance.ShowInterstitial(StartNextWave);
     }
 
     void CompleteStage()

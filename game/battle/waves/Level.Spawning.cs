@@ -25,6 +25,7 @@ public sealed partial class Level
         isFinalLevel |= Profile.CurrentWave >= waves.Count;
         int row = Math.Min(Profile.CurrentWave, waves.Count - 1);
         waveNumber = row + 1;
+        GameMaster.Instance.StartLevel(waveNumber, isFinalLevel);
         LogLevelStart();
         if (!giftSystem.IsTicking)
             giftSystem.StartTicking();
@@ -32,6 +33,7 @@ public sealed partial class Level
             hud?.ShowBossTextAnim();
         isWin = isEndGame = isWaveLost = false;
         Log.Info($"=====Start Loading Wave {row}======");
+        GameMaster.Instance.ShowBanner();
         await SpawnEnemy(waves[row]!);
     }
 

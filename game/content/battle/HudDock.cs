@@ -6,7 +6,7 @@ namespace Korvath.Content;
 static class HudDock
 {
     /// <summary>How far above the screen's lower edge the buy row lies while the banner ad is up.</summary>
-    public const float BuyRowHeight = 180;
+    public const float BuyRowHeight = Kit.BannerHeight + 80;
 
     public const float ButtonHeight = 132;
 
