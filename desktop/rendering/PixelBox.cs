@@ -5,6 +5,8 @@ readonly record struct PixelBox(Vector2 Min, Vector2 Max)
 {
     public static readonly PixelBox Nothing = new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
 
+    public static readonly PixelBox Everything = new(Nothing.Max, Nothing.Min);
+
     public Vector2 Size => Max - Min;
 
     public bool IsEmpty => !(Min.X < Max.X && Min.Y < Max.Y);

@@ -14,6 +14,7 @@ public sealed partial class Renderer : IDisposable
     readonly FramePlan plan = new();
     readonly GL gl;
     readonly MeshStore meshes;
+    readonly SpriteArt art;
     readonly Pictures pictures;
     readonly Poser poser;
     readonly SheetPlanner sheets;
@@ -28,7 +29,8 @@ public sealed partial class Renderer : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         gl = Own(GL.GetApi(findFunction));
-        var (typeface, art) = (Own(new Typeface(shipped)), Own(new SpriteArt(shipped)));
+        art = Own(new SpriteArt(shipped));
+        var typeface = Own(new Typeface(shipped));
         var (atlas, toon, resolver) = (Own(new Atlas(gl)), Own(new ToonPass(gl)), Own(new Resolver(gl)));
         var photographer = Own(new Photographer(gl, atlas, toon, resolver));
         meshes = Own(new MeshStore(gl));
@@ -104,17 +106,17 @@ public sealed partial class Renderer : IDisposable
         return part;
     }
 
-    void BeginPlan(bool isExact)
+    void Draw(uint target, bool isExact)
     {
         meshes.NextFrame();
         pictures.NextFrame(DrawnPixels, isExact);
         plan.Begin(DrawnPixels);
+        scene.AddAll();
+        CarryOutPlan(target);
     }
 
-    void Draw(uint target, bool isExact)
+    void CarryOutPlan(uint target)
     {
-        BeginPlan(isExact);
-        scene.AddAll();
         quads.Load(CollectionsMarshal.AsSpan(plan.Corners), plan.Pixels);
         stage.DrawScenery(CollectionsMarshal.AsSpan(plan.Scenery), plan.SceneryLens, target);
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(plan.Steps))

@@ -11,7 +11,7 @@ public sealed class Material
     /// <summary>From 0 to 1: how far the colours are washed to white, as by a blow. The tint comes after it.</summary>
     public float Flash { get; set; }
 
-    /// <summary>The ink line's width in the mesh's world; on the canvas, in canvas units.</summary>
+    /// <summary>The ink line's width in the mesh's world. On the canvas it is in canvas units or, under 0.25, the mesh's own.</summary>
     public float LineWidth { get; set; } = .022f;
 
     /// <summary>Blended meshes are drawn after the opaque ones, with no line, and hide nothing.</summary>

@@ -46,14 +46,14 @@ sealed class KitShots : IShots
 
     static IEnumerable<Node> Pieces() =>
     [
-        Kit.Row(30, Kit.TextButton("<sprite=0> 850", Tone.Green, 340, 128, null), Kit.VideoButton("FREE", 340, 128, null)),
+        Kit.Row(30, Kit.TextButton("<sprite=0> 850", Tone.Green, 340, 128, null), Kit.VideoButton("FREE", 340, 128, null)).Sized(760, 128),
         Kit.Text("Long sentences wrap at blanks, take <color=#EE3548>another colour</color> and shrink until they fit.", Lettering.Plain(60), 760, 130),
         Kit.Bar(Tone.Green, 700, 44, out var bar).Changed(_ => bar.Fill = .6f),
         Kit.Row(30,
             Kit.Icon(Portrait, 200),
             Kit.Group(new Node("Toy", new Model(Toy)).Turned(-20, 30).Scaled(130).At(0, -70)).Sized(200, 200),
             new Node("Clock", new Image(Faces.Disc(Tone.Yellow)) { FillStyle = FillStyle.Clockwise, Fill = .7f }).Sized(120, 120),
-            new Node("Grey", new Image(Icons.Gift) { Material = Kit.Greyed }).Sized(140, 140)),
+            new Node("Grey", new Image(Icons.Gift) { Material = Kit.Greyed }).Sized(140, 140)).Sized(760, 200),
         Kit.Well(760, 190, Kit.Sunburst(500), Kit.Text("1.2K!", Lettering.Golden(90), 400), new Node("Sparks", Sparks(60)).At(260, 0))
             .Changed(well => well.ClipsChildren = true),
     ];

@@ -24,7 +24,7 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
         foreach (ref readonly var letter in layout.Letters)
         {
             if (letter.Piece.Sprite is { } number)
-                AddSprite(style.Sprites.ElementAtOrDefault(number), Place(letter, label, place, sheet), sheet, opacity * (label.Color ?? style.Color).A);
+                AddSprite((uint)number < style.Sprites.Length ? style.Sprites[number] : null, Place(letter, label, place, sheet), sheet, opacity * (label.Color ?? style.Color).A);
             else if (FindGlyph(letter, isInk: false, place, sheet) is { } face)
                 AddFace(face, Place(letter, label, place, sheet), letter.Piece.Color ?? label.Color, style, opacity);
         }

@@ -11,6 +11,9 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
 {
     const ClearBufferMask Colors = ClearBufferMask.ColorBufferBit, Depths = ClearBufferMask.DepthBufferBit;
 
+    /// <summary>Clearing part of a surface is slower by the pixel, and only pays for less than this share of it.</summary>
+    const float SmallShare = .15f;
+
     static readonly Color Backdrop = 0x221A38;
 
     readonly Surface stage = new(gl, SurfaceKind.Multisampled);
@@ -38,6 +41,8 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
         stage.Use(pixels);
         if (group.IsAmongScenery)
             gl.Copy(sceneryDepth.Framebuffer, pixels, stage.Framebuffer, pixels, Depths);
+        if (group.Cover.Size.X * group.Cover.Size.Y < pixels.X * pixels.Y * SmallShare)
+            gl.Confine(group.Cover.Whole);
         gl.Clear(Color.Clear, group.IsAmongScenery ? Colors : Colors | Depths);
         toon.Draw(models, group.Lens);
         gl.DrawInto(target, pixels);

@@ -8,7 +8,7 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
     const float GroundSink = .15f;
 
     /// <summary>A software driver's other threads only start to fill pixels at a flush, while this one goes on with vertices.</summary>
-    static readonly int TrianglesToAFlush = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "6000");
+    const int TrianglesToAFlush = 6000;
 
     readonly Shading plain = new(gl, ToonShaders.FillVertex, ToonShaders.FillFragment);
     readonly Shading textured = new(gl, ToonShaders.FillVertex, ToonShaders.Textured + ToonShaders.FillFragment);

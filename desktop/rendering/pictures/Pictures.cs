@@ -8,8 +8,9 @@ namespace Korvath.Desktop;
 /// </summary>
 sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, float, Picture> photograph)
 {
-    const float MostShrinking = .78f, MostStretching = 1.12f, SmallestParticle = 16, LargestParticle = 512;
-    const int LeastBudget = 10 << 20, ScreensOfBudget = 10;
+    const float MostShrinking = .78f, MostStretching = 1.12f, MostStretchingInMotion = 1.6f;
+    const float SmallestParticle = 16, LargestParticle = 512;
+    const int LeastBudget = 14 << 20, ScreensOfBudget = 10;
 
     /// <summary>How long a frame may go on baking what can wait for the next.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
@@ -31,12 +32,17 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
     /// <param name="isExact">Everything gets its own picture at once, however long that takes.</param>
     public void NextFrame(Vector2 pixels, bool isExact)
     {
-        if (atlas.Trim(Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget), frame) | pixels != screen)
-            Forget(all: pixels != screen);
+        bool isTrimmed = atlas.Trim(Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget), frame);
+        bool isResized = pixels != screen && screen != Vector2.Zero;
+        if (isTrimmed || isResized)
+            Forget(all: isResized);
         (wishes, lastWishes) = (lastWishes, wishes);
         wishes.Clear();
         (screen, frame, frameStart, this.isExact) = (pixels, frame + 1, Stopwatch.GetTimestamp(), isExact);
     }
+
+    /// <summary>Allows the frame more time, for what is being prepared ahead of its first sight.</summary>
+    public void RenewPatience() => frameStart = Stopwatch.GetTimestamp();
 
     /// <param name="density">The texels to a unit that it needs now.</param>
     /// <param name="atRest">What it is likely to need when it has stopped moving.</param>
@@ -51,7 +57,7 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
     {
         float rung = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, SmallestParticle, LargestParticle));
         float density = rung / Math.Max(sprite.Size.X, sprite.Size.Y);
-        return Find(new Subject(sprite, sprite.Size, default), density, density);
+        return Find(new Subject(sprite, sprite.Size, default), density, density, isSettled: true);
     }
 
     public Page Texture(Sprite sprite)
@@ -62,14 +68,15 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
         return page;
     }
 
-    Picture? Find(in Subject subject, float density, float atRest)
+    Picture? Find(in Subject subject, float density, float atRest, bool isSettled = false)
     {
         if (!(density > 0))
             return null;
         var nearest = Nearest(subject, density);
-        if (nearest is null && (HasTime || subject.Sprite is not RenderedSprite))
-            nearest = Bake(subject, isExact ? density : atRest);
-        else if (nearest is not null && !Suits(nearest.Density, density) && HasSettled(subject, density) && HasTime)
+        if (nearest is null)
+            nearest = HasTime || subject.Sprite is not RenderedSprite ? Bake(subject, isExact ? density : atRest) : null;
+        else if (!Suits(nearest.Density, density)
+            && (isExact || isSettled || density > nearest.Density * MostStretchingInMotion || HasSettled(subject, density)) && HasTime)
             nearest = Bake(subject, density);
         nearest?.Page.LastUse = frame;
         return nearest;
@@ -81,7 +88,7 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
     {
         var wish = (subject, (int)MathF.Round(MathF.Log2(density) * 64));
         wishes.Add(wish);
-        return isExact || lastWishes.Contains(wish) || subject.Size == subject.Sprite?.Size;
+        return lastWishes.Contains(wish);
     }
 
     Picture? Nearest(in Subject subject, float density)

@@ -43,7 +43,8 @@ sealed class SpriteArt(IFolder shipped) : IDisposable
             drawing?.Dispose();
     }
 
-    SKPicture? Load(SvgSprite sprite)
+    /// <returns>None, with one logged error, when its file is missing or damaged.</returns>
+    public SKPicture? Load(SvgSprite sprite)
     {
         if (drawings.TryGetValue(sprite.Path, out var drawing))
             return drawing;

@@ -1,0 +1,148 @@
+using Korvath.Content;
+using SkiaSharp;
+using static Korvath.Tests.Desktop.Easel;
+
+namespace Korvath.Tests.Desktop;
+
+public sealed class RendererTests
+{
+    static readonly Color Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF;
+
+    [Fact]
+    public void Cameras_and_sheets_are_drawn_by_their_order_and_each_camera_sees_only_its_layers()
+    {
+        using var easel = new Easel();
+        easel.AddCamera(order: -10, Layers.Mask("Default"));
+        easel.AddCamera(order: 2, Layers.Mask("Raised"));
+        easel.Add(Ball(Red).At(-1, 1, 0), Ball(Red).At(-1, -1, 0), Ball(Green).At(1, -1, 0).OnLayer("Raised"));
+        easel.Canvas.Holding(Patch(Blue, 200, 100).At(0, -50));
+
+        easel.Expect((-50, 50, Red), (-50, -50, Blue), (50, -50, Green), (50, 50, Palette.Ink));
+    }
+
+    [Fact]
+    public void Scenery_hides_the_figures_behind_it_and_its_kept_picture_follows_the_camera_and_the_scene()
+    {
+        using var easel = new Easel();
+        var camera = easel.AddCamera();
+        var rock = Ball(Green, isStatic: true).At(0, 0, 0);
+        var figure = Ball(Red).At(0, 0, 2);
+        easel.Add(rock, figure);
+        easel.Expect((0, 0, Green));
+
+        figure.At(0, 0, -2);
+        easel.Expect((0, 0, Red));
+
+        figure.Active = false;
+        camera.Position -= Vector3.UnitX;
+        easel.Expect((50, 0, Green), (0, 0, Palette.Ink));
+
+        rock.Active = false;
+        easel.Expect((50, 0, Palette.Ink));
+    }
+
+    [Fact]
+    public void Textured_ground_does_not_swallow_the_line_round_what_is_sunk_in_it()
+    {
+        using var easel = new Easel();
+        easel.AddCamera();
+        var ground = MeshBuilder.Build(b => b.Quad(default, 9, 9, Palette.White));
+        var lawn = new PaintedSprite((painter, area) => painter.Box(area, 0, Green));
+        easel.Add(new Node("Ground", new Model(ground, new Material { Texture = lawn }) { IsStatic = true }).Turned(x: -90),
+            Ball(Red).Scaled(1, 1, .1f).Changed(ball => ball.Get<Model>()!.Material.LineWidth = .1f));
+
+        easel.Expect((0, 0, Red), (27, 0, Palette.Ink), (40, 0, Green));
+    }
+
+    [Fact]
+    public void Images_are_filled_clipped_faded_and_added_and_models_keep_their_place_among_them()
+    {
+        using var easel = new Easel();
+        easel.Canvas.Holding(
+            Patch(Blue, 200, 200),
+            new Node("Bar", new Image(Faces.Flat) { Color = Red, Fill = .25f }).Sized(200, 10).At(0, 90),
+            new Node("Dial", new Image(Faces.Flat) { Color = Red, Fill = .3f, FillStyle = FillStyle.Clockwise }).Sized(40, 40).At(-70, 50),
+            new Node { ClipsChildren = true }.Sized(20, 20).At(0, 50).Holding(Patch(Red, 60, 60)),
+            new Node { Opacity = .5f }.At(70, 50).Holding(Patch(Red, 20, 20)),
+            new Node("Light", new Image(Faces.Flat) { Color = Red, Material = Kit.Light }).Sized(20, 20).At(-70, 0),
+            Ball(Green).Scaled(80).At(0, -50),
+            Patch(Red, 20, 20).At(20, -50));
+
+        easel.Expect((-55, 90, Red), (-45, 90, Blue), (-60, 60, Red), (-55, 48, Red), (-65, 35, Blue), (-80, 60, Blue),
+            (5, 50, Red), (15, 50, Blue), (70, 50, 0x800080), (-70, 0, 0xFF00FF), (-20, -50, Green), (20, -50, Red));
+    }
+
+    [Fact]
+    public void A_portrait_stands_upright_and_unmirrored()
+    {
+        using var easel = new Easel();
+        var portrait = new RenderedSprite(() => Kit.Group(Ball(Red).At(-1, 1, 0), Ball(Green).At(1, -1, 0), Ball(Blue).Hidden()))
+        {
+            Eye = new Vector3(0, 0, -10),
+            Target = Vector3.Zero,
+            Height = 4,
+        };
+        easel.Canvas.Holding(Kit.Icon(portrait, 200));
+
+        easel.Expect((-50, 50, Red), (50, -50, Green), (0, 0, Palette.Ink));
+    }
+
+    [Theory]
+    [InlineData("1234567890", 120, 60, 0, 30)]
+    [InlineData("one two three four five <sprite=0> six", 120, 90, 60, 90)]
+    [InlineData("a\nb\nc\nd", 150, 50, 35, 50)]
+    public void A_label_wraps_and_shrinks_into_its_rectangle(string text, int width, int height, int leastHigh, int mostHigh)
+    {
+        using var easel = new Easel();
+        easel.Canvas.Holding(Kit.Text(text, Lettering.Plain(60) with { Color = Red }, width, height));
+
+        var written = easel.Painted();
+
+        Assert.InRange(written.Height, leastHigh + 1, mostHigh);
+        Assert.True(SKRectI.Create(100 - width / 2, 100 - height / 2, width, height).Contains(written), $"It covers {written}.");
+    }
+
+    [Fact]
+    public void A_warmed_button_springs_in_and_is_pressed_without_a_bake_or_an_allocation_but_a_resize_bakes_it_again()
+    {
+        using var easel = new Easel();
+        var button = Kit.TextButton("<sprite=0>850", Tone.Green, 160, 60, null);
+        easel.AddCamera();
+        easel.Add(Ball(Red), Ball(Green, isStatic: true));
+        easel.Renderer.Draw();
+        easel.Renderer.Warm(button);
+        int bakes = easel.Renderer.BakeCount;
+        easel.Canvas.Holding(button);
+
+        long Spring()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (float scale in (ReadOnlySpan<float>)[.3f, .5f, .7f, .9f, 1.15f, 1, 1, .9f, .9f, .9f])
+            {
+                button.LocalScale = new Vector3(scale);
+                easel.Renderer.Draw();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Spring();
+        Assert.Equal(0, Spring());
+        Assert.Equal(bakes, easel.Renderer.BakeCount);
+
+        Screen.Current.Size *= 2;
+        easel.Renderer.Draw();
+        Assert.True(easel.Renderer.BakeCount > bakes);
+    }
+
+    [Fact]
+    public void A_missing_drawing_is_reported_once_and_the_rest_is_drawn()
+    {
+        using var easel = new Easel();
+        easel.Canvas.Holding(Patch(Red, 200, 200), Kit.Icon(Sprite.Svg("art/lost.svg"), 100));
+
+        easel.Expect((0, 0, Red));
+        easel.Expect((0, 0, Red));
+
+        Assert.Contains("art/lost.svg", Assert.Single(easel.Bench.TakeErrors()));
+    }
+}
