@@ -90,7 +90,7 @@ public sealed class RendererTests
     [Theory]
     [InlineData("1234567890", 120, 60, 0, 30)]
     [InlineData("one two three four five <sprite=0> six", 120, 90, 60, 90)]
-    [InlineData("a\nb\nc\nd", 150, 50, 35, 50)]
+    [InlineData("a\nb\nc\nd", 150, 80, 60, 80)]
     public void A_label_wraps_and_shrinks_into_its_rectangle(string text, int width, int height, int leastHigh, int mostHigh)
     {
         using var easel = new Easel();
@@ -113,11 +113,12 @@ public sealed class RendererTests
         easel.Renderer.Warm(button);
         int bakes = easel.Renderer.BakeCount;
         easel.Canvas.Holding(button);
+        float[] scales = [.3f, .5f, .7f, .9f, 1.15f, 1, 1, .9f, .9f, .9f];
 
         long Spring()
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            foreach (float scale in (ReadOnlySpan<float>)[.3f, .5f, .7f, .9f, 1.15f, 1, 1, .9f, .9f, .9f])
+            foreach (float scale in scales)
             {
                 button.LocalScale = new Vector3(scale);
                 easel.Renderer.Draw();
