@@ -1,6 +1,7 @@
 namespace Tavrel.Platform;
 
-public sealed record PushMessage((string Title, string Body)? Notice, string From, Uri? Link, IReadOnlyDictionary<string, string> Data);
+public sealed record PushMessage(
+    (string Title, string Body)? Notice, string From, Uri? Link, IReadOnlyDictionary<string, string> Data);
 
 public interface IPushMessaging
 {

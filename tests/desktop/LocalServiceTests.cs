@@ -78,7 +78,8 @@ public sealed class LocalServiceTests
         journal.Write("cloud", "lost");
         journal.Write("cloud", "lost");
 
-        string kept = home.ReadText(JournalFile.PreviousName) + (home.Exists(JournalFile.Name) ? home.ReadText(JournalFile.Name) : "");
+        string kept = string.Concat(
+            new[] { JournalFile.PreviousName, JournalFile.Name }.Where(home.Exists).Select(home.ReadText));
         int[] numbers = [.. kept.TrimEnd().Split('\n').Select(line => (int)JsonNode.Parse(line)!["parameters"]!["number"]!)];
         Assert.InRange(home.Files.Values.Sum(file => file.Length), 1000, 2200);
         Assert.Equal(Enumerable.Range(100 - numbers.Length, numbers.Length), numbers);

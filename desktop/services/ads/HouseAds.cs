@@ -20,7 +20,9 @@ public sealed class HouseAds : LocalAds
         }
         var sheet = new ServiceSheet(isWatched => ReportClosed(format, isWatched));
         var card = CardFor(format);
-        sheet.Open(format == AdFormat.RewardedVideo ? HouseAdScreens.Video(sheet, card) : HouseAdScreens.Interstitial(sheet, card));
+        sheet.Open(format == AdFormat.RewardedVideo
+            ? HouseAdScreens.Video(sheet, card)
+            : HouseAdScreens.Interstitial(sheet, card));
         ReportDisplayed(format);
     }
 

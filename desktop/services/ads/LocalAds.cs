@@ -1,6 +1,6 @@
 namespace Korvath.Desktop;
 
-/// <summary>An ad service with no network behind it. It reports every step as a real one would; a subclass does the showing.</summary>
+/// <summary>An ad service with no network behind it, which reports every step as a real one would.</summary>
 public abstract class LocalAds : IAdService, IAdMediation
 {
     const string Network = "House";

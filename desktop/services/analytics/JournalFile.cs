@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Korvath.Desktop;
 
-/// <summary>One JSON object a line. A full file takes the place of the previous one, so the two never grow past a limit.</summary>
+/// <summary>One JSON object a line. A full file takes the place of the previous one, which limits their size.</summary>
 public sealed class JournalFile(long sizeLimit = 2 << 20) : IJournal
 {
     public const string Name = "analytics.jsonl", PreviousName = "analytics.previous.jsonl";
@@ -12,11 +12,11 @@ public sealed class JournalFile(long sizeLimit = 2 << 20) : IJournal
 
     public void Write(string service, string eventName, params IEnumerable<(string Name, object? Value)> parameters)
     {
-        string line = JsonSerializer.Serialize(new { time = Clock.UtcNow, service, @event = eventName, parameters = parameters.ToDictionary() });
+        var entry = new { time = Clock.UtcNow, service, @event = eventName, parameters = parameters.ToDictionary() };
         var folder = Run.Host.PlayerFiles;
         try
         {
-            if (folder.Append(Name, Encoding.UTF8.GetBytes(line + '\n')) >= sizeLimit)
+            if (folder.Append(Name, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(entry) + '\n')) >= sizeLimit)
                 folder.Move(Name, PreviousName);
         }
         catch (IOException failure)

@@ -8,7 +8,8 @@ public class LocalCloud(IJournal journal) : ICloudService
 
     public virtual void CheckDependencies(Action<CloudStatus> done) => done(CloudStatus.Available);
 
-    public void Start() => Log.Info($"[Cloud]Local service: events stay in {JournalFile.Name}, values come from {RemoteFile.Name}.");
+    public void Start() =>
+        Log.Info($"[Cloud]Local service: events stay in {JournalFile.Name}, values come from {RemoteFile.Name}.");
 
     /// <summary>Nothing to switch on: events are taken down from launch, as a phone queues them until it can send.</summary>
     public void CollectAnalytics() { }

@@ -6,8 +6,8 @@ public sealed class LocalDesignAnalytics(IJournal journal) : IDesignAnalytics
 
     public void Start() => journal.Write(Name, "session_start");
 
-    public void FollowRevenue(IAdMediation mediation) => mediation.Paid += revenue =>
-        journal.Write(Name, "impression", ("format", $"{revenue.Format}"), ("network", revenue.Network), ("revenue", revenue.Amount));
+    public void FollowRevenue(IAdMediation mediation) => mediation.Paid += revenue => journal.Write(Name, "impression",
+        ("format", $"{revenue.Format}"), ("network", revenue.Network), ("revenue", revenue.Amount));
 
     public void RecordDesign(string name, IReadOnlyDictionary<string, object?> parameters) =>
         journal.Write(Name, name, parameters.Select(parameter => (parameter.Key, parameter.Value)));

@@ -56,7 +56,10 @@ public abstract class LocalStore : IStore
 
     protected void EndInitialization(bool isSuccess)
     {
-        ownedIds = PlayerRecord.Read(FileName, Json.Parse<HashSet<string>>) ?? [];
+        var owned = PlayerRecord.Read(FileName, Json.Parse<HashSet<string>>);
+        if (owned is null && Run.Host.PlayerFiles.Exists(FileName))
+            Services.Try(_ => Run.Host.PlayerFiles.SetAside(FileName));
+        ownedIds = owned ?? [];
         IsInitialized = isSuccess;
         InitializationEnded?.Invoke(isSuccess);
     }

@@ -5,7 +5,10 @@ namespace Korvath.Desktop;
 /// <summary>Asks the player to confirm or cancel, on a sheet that says plainly that nothing is charged.</summary>
 public sealed class TestStore : LocalStore
 {
-    static readonly Sprite[] GemPacks = [Icons.GemPack1, Icons.GemPack2, Icons.GemPack3, Icons.GemPack4, Icons.GemPack5, Icons.GemPack6];
+    const string Disclosure = "No money moves here. Confirm, and it is yours for free.";
+
+    static readonly Sprite[] GemPacks =
+        [Icons.GemPack1, Icons.GemPack2, Icons.GemPack3, Icons.GemPack4, Icons.GemPack5, Icons.GemPack6];
 
     public override void Buy(StoreProduct product)
     {
@@ -34,8 +37,7 @@ public sealed class TestStore : LocalStore
                 Kit.Text(name, Lettering.Plain(58), 440).At(150, 62),
                 Kit.Text(PriceOf(product)?.Text ?? "", Lettering.Golden(92), 440).At(150, -44)).At(0, 150),
             Kit.Icon(Icons.Info, 88).At(-340, -116),
-            Kit.Text("No money moves here. Confirm, and it is yours for free.", Lettering.Plain(40) with { Align = TextAlign.Left }, 650, 130)
-                .At(55, -116),
+            Kit.Text(Disclosure, Lettering.Plain(40) with { Align = TextAlign.Left }, 650, 130).At(55, -116),
             Kit.Row(30,
                 Kit.TextButton("CANCEL", Tone.Blue, 370, 132, sheet.Decline),
                 Kit.TextButton("CONFIRM", Tone.Green, 370, 132, sheet.Accept)).Anchored(Anchors.Bottom).At(0, 140));

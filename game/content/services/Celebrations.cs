@@ -21,25 +21,42 @@ static class Celebrations
 
     static readonly Emitter Twinkles = new(Icons.Sparkle)
     {
-        Life = (.6f, 1), Size = (40, 84), Growth = (.2f, 1), Spin = (-40, 40), Fade = (.2f, .5f),
+        Life = (.6f, 1),
+        Size = (40, 84),
+        Growth = (.2f, 1),
+        Spin = (-40, 40),
+        Fade = (.2f, .5f),
     };
 
-    public static Node Build(GameMaster master) => new Node("Celebrations", new CanvasLayer(Sheets.Celebrations)).Stretched().Holding(
-        new Node("Win", master.winFX = Confetti()),
-        new Node("Unlock", master.unlockFX = Radiance()).At(0, 180),
-        new Node("Double coins", master.x2CoinFX = CoinRain()).Anchored(Anchors.Top).Hidden());
+    public static Node Build(GameMaster master) =>
+        new Node("Celebrations", new CanvasLayer(Sheets.Celebrations)).Stretched().Holding(
+            new Node("Win", master.winFX = Confetti()),
+            new Node("Unlock", master.unlockFX = Radiance()).At(0, 180),
+            new Node("Double coins", master.x2CoinFX = CoinRain()).Anchored(Anchors.Top).Hidden());
 
     static Particles Confetti()
     {
         var paper = new Emitter(Paper)
         {
-            Life = (2.2f, 3.2f), Spread = Flat, Size = (16, 25), Tallness = 1.75f,
-            Angle = (0, 360), Spin = (-420, 420), Fade = (0, .2f), Colors = Party,
+            Life = (2.2f, 3.2f),
+            Spread = Flat,
+            Size = (16, 25),
+            Tallness = 1.75f,
+            Angle = (0, 360),
+            Spin = (-420, 420),
+            Fade = (0, .2f),
+            Colors = Party,
         };
         var shower = paper with
         {
-            Count = 50, Delay = .3f, Duration = 2, Origin = new(0, 1020, 0), Area = new(560, 40, 0),
-            Speed = (20, 90), Drift = new(0, -260, 0), Gravity = new(0, -60, 0),
+            Count = 50,
+            Delay = .3f,
+            Duration = 2,
+            Origin = new(0, 1020, 0),
+            Area = new(560, 40, 0),
+            Speed = (20, 90),
+            Drift = new(0, -260, 0),
+            Gravity = new(0, -60, 0),
         };
         return new Particles(
             Cannon(-1), Cannon(1), shower, Streamers(shower),
@@ -47,24 +64,50 @@ static class Celebrations
 
         Emitter Cannon(int side) => paper with
         {
-            Count = 38, Duration = .12f, Origin = new(560 * side, -100, 0),
-            Speed = (150, 1000), Drift = new(-1100 * side, 2500, 0), Drag = 3, Gravity = new(0, -190, 0),
+            Count = 38,
+            Duration = .12f,
+            Origin = new(560 * side, -100, 0),
+            Speed = (300, 1400),
+            Drift = new(-1000 * side, 2100, 0),
+            Drag = 3,
+            Gravity = new(0, -230, 0),
         };
 
-        static Emitter Streamers(Emitter like) => like with { Sprite = Streamer, Count = 12, Size = (52, 72), Tallness = 1, Spin = (-160, 160) };
+        static Emitter Streamers(Emitter like) =>
+            like with { Sprite = Streamer, Count = 12, Size = (52, 72), Tallness = 1, Spin = (-160, 160) };
     }
 
     static Particles Radiance() => new(
-        new Emitter(Faces.Glow) { Life = (.7f, .7f), Size = (1500, 1500), Growth = (.3f, 1), Fade = (0, 1), Colors = [Lemon], Blend = Blend.Additive },
+        new Emitter(Faces.Glow)
+        {
+            Life = (.7f, .7f),
+            Size = (1500, 1500),
+            Growth = (.3f, 1),
+            Fade = (0, 1),
+            Colors = [Lemon.Faded(.7f)],
+            Blend = Blend.Additive,
+        },
         new Emitter(Faces.Rays)
         {
-            Life = (1.3f, 1.3f), Size = (1700, 1700), Growth = (.25f, 1), Spin = (-24, -24), Fade = (.05f, .8f),
-            Colors = [Gold.Faded(.6f)], Blend = Blend.Additive,
+            Life = (1.3f, 1.3f),
+            Size = (1700, 1700),
+            Growth = (.25f, 1),
+            Spin = (-24, -24),
+            Fade = (.05f, .8f),
+            Colors = [Gold.Faded(.6f)],
+            Blend = Blend.Additive,
         },
         new Emitter(Icons.Star)
         {
-            Count = 18, Life = (.8f, 1.2f), Spread = Flat, Speed = (1100, 2000), Drag = 3.4f, Gravity = new(0, -160, 0),
-            Size = (44, 84), Growth = (.4f, 1), Spin = (-260, 260),
+            Count = 18,
+            Life = (.8f, 1.2f),
+            Spread = Flat,
+            Speed = (1100, 2000),
+            Drag = 3.4f,
+            Gravity = new(0, -160, 0),
+            Size = (44, 84),
+            Growth = (.4f, 1),
+            Spin = (-260, 260),
         },
         Twinkles with { Count = 5, Loops = true, Origin = new(-350, 60, 0), Area = new(110, 330, 0) },
         Twinkles with { Count = 5, Loops = true, Delay = .1f, Origin = new(350, 60, 0), Area = new(110, 330, 0) });
@@ -74,8 +117,17 @@ static class Celebrations
 
     static Emitter Coins(int side) => new(Icons.Coin)
     {
-        Count = 8, Loops = true, Delay = side > 0 ? .17f : 0, Life = (2.4f, 2.8f),
-        Origin = new(470 * side, 50, 0), Area = new(65, 20, 0), Drift = new(0, -300, 0), Gravity = new(0, -190, 0),
-        Size = (38, 64), Angle = (0, 360), Spin = (-140, 140), Fade = (0, .25f),
+        Count = 10,
+        Loops = true,
+        Delay = side > 0 ? .17f : 0,
+        Life = (2.4f, 2.8f),
+        Origin = new(470 * side, 50, 0),
+        Area = new(65, 20, 0),
+        Drift = new(0, -300, 0),
+        Gravity = new(0, -190, 0),
+        Size = (50, 80),
+        Angle = (0, 360),
+        Spin = (-140, 140),
+        Fade = (0, .25f),
     };
 }

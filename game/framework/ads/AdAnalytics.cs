@@ -36,8 +36,9 @@ static class AdAnalytics
         AnalyticsHelper.LogEvent(eventName, parameters);
         if (step is "start" or "click")
             AnalyticsHelper.LogFTUEEvent(eventName, parameters);
+        string source = report.Step == AdStep.Requested ? "mediation" : report.Network;
         if (ActionOf(report.Step) is { } action)
-            DesignAnalyticsManager.LogAdEvent(action, report.Format, report.UnitId, action == AdAction.Request ? "mediation" : report.Network);
+            DesignAnalyticsManager.LogAdEvent(action, report.Format, report.UnitId, source);
     }
 
     public static int RewardedCount()

@@ -3,7 +3,7 @@ namespace Tavrel.GameFramework;
 /// <summary>The one gate through which ads are shown. Whatever the ad service does, each request is answered once.</summary>
 public partial class AdWrapper : PersistentSingleton<AdWrapper>
 {
-    /// <summary>Seconds of frame time. An ad that has the screen stops the frames, so this only ends one that never came.</summary>
+    /// <summary>In frame seconds. An ad that has the screen stops the frames, so this only ends one that never came.</summary>
     const float CountDownTime = 3;
 
     public bool ENABLE_BANNER_ADS;
@@ -32,6 +32,11 @@ public partial class AdWrapper : PersistentSingleton<AdWrapper>
         isBannerShow = isBannerUp = false;
         Services.Try(services => services.Ads.HideBanner());
     }
+
+    // The game is always upright, so there is nothing to lock while an ad plays or to free afterwards.
+    public void AllowAutoRotationToPortraitOnly() { }
+
+    public void AllowAutoRotationToAllOrientations() { }
 
     protected override void WhenCreated() => startUpTime = Clock.RealTime;
 

@@ -15,7 +15,8 @@ public static partial class Analytics
     /// <summary>Counts the attempts since a wave was last won.</summary>
     public static void LogLevelStart(int levelNo)
     {
-        AnalyticsHelper.LogEvent(level_start, new() { [level_no] = levelNo, [accumulated_count] = GetAccummulateCount(AttemptCounter) });
+        int attempt = GetAccummulateCount(AttemptCounter);
+        AnalyticsHelper.LogEvent(level_start, new() { [level_no] = levelNo, [accumulated_count] = attempt });
         IncreaseAccummulateCount(AttemptCounter);
     }
 
@@ -47,7 +48,8 @@ public static partial class Analytics
 
     public static void LogEventRewardAdWatch(int levelNo, string placement) => LogRewardAd(rw_ad_watch, levelNo, placement);
 
-    public static void LogEventRewardAdSuccess(int levelNo, string placement) => LogRewardAd(reward_ads_success, levelNo, placement);
+    public static void LogEventRewardAdSuccess(int levelNo, string placement) =>
+        LogRewardAd(reward_ads_success, levelNo, placement);
 
     public static void LogNoAdsOfferEngagement() => AnalyticsHelper.LogEvent(no_ads_offer_engagement);
 

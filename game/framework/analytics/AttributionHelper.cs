@@ -87,7 +87,8 @@ public class AttributionHelper : PersistentSingleton<AttributionHelper>
             return;
         int count = Preferences.GetInt(key) + 1;
         Preferences.SetInt(key, count);
-        if (Array.FindIndex(milestones, milestone => milestone.number >= count) is >= 0 and var next && milestones[next].number == count)
-            TrackFunnelEvent(milestones[next].token);
+        var next = Array.Find(milestones, milestone => milestone.number >= count);
+        if (next.number == count)
+            TrackFunnelEvent(next.token);
     }
 }

@@ -10,9 +10,11 @@ public class NewVersionChecker : PersistentSingleton<NewVersionChecker>
     public void CheckNewVersion(string localVersion)
     {
         string remoteVersion = CloudServicesManager.Instance.GetStringValueRemoteConfig("latest_version", "0.0_0");
-        var (local, remote) = GetVersion(localVersion).Zip(GetVersion(remoteVersion)).FirstOrDefault(pair => pair.First != pair.Second);
+        var (local, remote) = GetVersion(localVersion).Zip(GetVersion(remoteVersion))
+            .FirstOrDefault(pair => pair.First != pair.Second);
         HasNewVersion |= local < remote;
-        Log.Info($"[Vey]======localversion: {localVersion} vs remote version: {remoteVersion} - has new version: {HasNewVersion}");
+        Log.Info($"[Vey]======localversion: {localVersion} vs remote version: {remoteVersion}"
+                 + $" - has new version: {HasNewVersion}");
     }
 
     public void MarkAsChecked() => HasNewVersion = false;

@@ -34,7 +34,8 @@ public static partial class AndroidVibration
 
     /// <summary>Reads milliseconds separated by commas. What is not a length of time counts as none.</summary>
     public static long[] ParsePattern(string? text) =>
-        [.. (text?.Split(',') ?? []).Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out int ms) ? Math.Max(ms, 0) : 0L)];
+        Array.ConvertAll(text?.Split(',') ?? [],
+            part => int.TryParse(part, CultureInfo.InvariantCulture, out int milliseconds) ? Math.Max(milliseconds, 0) : 0L);
 
     static void ReadDevice(INativeBridge bridge)
     {

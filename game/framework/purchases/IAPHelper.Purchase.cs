@@ -23,7 +23,7 @@ public partial class IAPHelper
             ? Services.Try(services => services.Store.Buy(name))
             : Services.Try(services => services.Store.Buy(product));
         if (!isTaken)
-            OnPurchaseFailed(product ?? new StoreProduct(name, name, ProductType.Consumable), "The store did not take the order.");
+            OnPurchaseFailed(product ?? new StoreProduct(name, name, ProductType.Consumable), "OrderNotTaken");
     }
 
     public void RestorePurchase()

@@ -79,7 +79,11 @@ public class FPSDisplay : Component
     {
         if (readout is null || !(readout.Node.Active = displayInfoOnScreen))
             return;
-        readout.Text = $"{(canCountFBS ? formatedFps : "")}\nnativeDPI: {_defaultScreenDPI}\nnativeResolution: {_defaultScreenHZ}\n"
-                       + $"AutoQuality: {GameQualityOptions.Instance.CurrentQualityLevel} {Screen.Current.DensityFactor}";
+        readout.Text = $"""
+            {(canCountFBS ? formatedFps : "")}
+            nativeDPI: {_defaultScreenDPI}
+            nativeResolution: {_defaultScreenHZ}
+            AutoQuality: {GameQualityOptions.Instance.CurrentQualityLevel} {Screen.Current.DensityFactor}
+            """;
     }
 }

@@ -25,7 +25,7 @@ public partial class GameQualityOptions
         fpsDisplay.canCountFBS = false;
     }
 
-    /// <summary>Acts on a failed test. It waits for a scene load, so that the picture never changes before the player's eyes.</summary>
+    /// <summary>Acts on a failed test. It waits for a scene load, so that the player never sees the picture change.</summary>
     public bool ApplyDownScaleQuality(bool forceToLowest)
     {
         if (!shouldDownScale)

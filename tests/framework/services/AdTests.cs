@@ -97,7 +97,7 @@ public sealed class AdTests
     public void The_first_chapter_has_no_unasked_ads_and_later_ones_have_an_interstitial_in_five_minutes_at_most()
     {
         using var game = Play.From(_ => { });
-        int secondChapter = Json.Parse<JsonHelper.Wrapper<ChapterLength>>(game.Device.Shipped.ReadText("ChapterConfig.dat")).Items[0].NumberWave;
+        int secondChapter = JsonHelper.FromJson<ChapterLength>(game.Device.Shipped.ReadText("ChapterConfig.dat"))[0].NumberWave;
 
         game.Profile.CurrentWave = secondChapter - 1;
         AskEveryFiveSecondsForHalfAnHour();
@@ -137,7 +137,8 @@ public sealed class AdTests
         game.Until(AdWrapper.Instance.IsRewardedVideoReady, 70);
         WatchTheLastVideo(thenRequests: 11);
 
-        Assert.Equal([2, 4, 8, 16, 32, 64, 64, 64, 0, 2], requests.Zip(requests.Skip(1), (before, after) => Math.Round(after - before)));
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64, 64, 0, 2],
+            requests.Zip(requests.Skip(1), (before, after) => Math.Round(after - before)));
 
         void WatchTheLastVideo(int thenRequests)
         {

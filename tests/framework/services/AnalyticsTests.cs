@@ -35,7 +35,12 @@ public sealed class AnalyticsTests
 
         AnalyticsHelper.LogEvent("level start-up", new()
         {
-            ["level no"] = 3, ["gold"] = 5L, ["share"] = .5f, ["price"] = 1.99m, ["none"] = null, ["created_at"] = 7d,
+            ["level no"] = 3,
+            ["gold"] = 5L,
+            ["share"] = .5f,
+            ["price"] = 1.99m,
+            ["none"] = null,
+            ["created_at"] = 7d,
         });
 
         var (cloud, design) = (game.Services.Journal[0], game.Services.Journal[1]);
@@ -59,8 +64,11 @@ public sealed class AnalyticsTests
         GameMaster.Instance.FinishLevel(18, isFinalLevel: false);
 
         Assert.Equal(
-            ["fn_level20_finish", "ftue_level20_finish", "fn_finallevel21_finish level_no=21", "ftue_finallevel21_finish level_no=21", "fn_level19_finish"],
-            game.Services.Events.Select(ServicePlay.Spelt).Where(spelt => spelt.Contains("finish")));
+        [
+            "fn_level20_finish", "ftue_level20_finish",
+            "fn_finallevel21_finish level_no=21", "ftue_finallevel21_finish level_no=21",
+            "fn_level19_finish",
+        ], game.Services.Events.Select(ServicePlay.Spelt).Where(spelt => spelt.Contains("finish")));
     }
 
     [Fact]
@@ -97,7 +105,8 @@ public sealed class AnalyticsTests
 
         game.Restart(after: TimeSpan.FromDays(3));
         var attribution = AttributionHelper.Instance;
-        Assert.Equal(attribution.androidLoginDays.Where(day => day.number <= 3).Select(day => day.token), SentTo(game, LocalAttribution.Name));
+        Assert.Equal(attribution.androidLoginDays.Where(day => day.number <= 3).Select(day => day.token),
+            SentTo(game, LocalAttribution.Name));
 
         game.Restart();
         AttributionHelper.Instance.androidAdCompleteCount = [new(2, "two"), new(3, "two"), new(4, "four"), new(6, "six")];

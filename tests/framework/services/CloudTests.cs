@@ -60,7 +60,8 @@ public sealed class CloudTests
 
         Assert.Equal(4321, master.GetGameParams().StartupGold);
         Assert.Equal((7, 2), (master.adData!.BannerLevel, master.adData.InterstitialLevel));
-        Assert.Equal((2, 1.5f, 9, 5), (master.maxInterstitalCount, master.GameSpeed, master.dailyLevel, InAppReview.Instance.ReviewLevel));
+        Assert.Equal((2, 1.5f, 9, 5),
+            (master.maxInterstitalCount, master.GameSpeed, master.dailyLevel, InAppReview.Instance.ReviewLevel));
         Assert.True(master.IsCheatPass("owl"));
         Assert.Contains((LogLevel.Info, "DailyUnlock: 9"), game.Device.LogLines);
         Assert.DoesNotContain(game.Device.LogLines, line => line.Message.Contains("owl"));
@@ -110,7 +111,8 @@ public sealed class CloudTests
         Scenes.Add(new Node("Tester", new CrashReportTester()));
 
         Assert.Throws<InvalidOperationException>(game.Frame);
-        Assert.Equal("test exception please ignore", game.Services.Journal.Single(sent => sent.Service == "crashes").Parameters["message"]);
+        var crash = game.Services.Journal.Single(sent => sent.Service == "crashes");
+        Assert.Equal("test exception please ignore", crash.Parameters["message"]);
     }
 
     static Play StartWith(string remoteFile, bool expectsErrors = false)

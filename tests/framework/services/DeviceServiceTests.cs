@@ -24,7 +24,8 @@ public sealed class DeviceServiceTests
         Assert.Equal("[]", game.Device.Home.ReadText(NotificationFile.Name));
         Assert.Contains($"open_via_pn level_no=3 pn_id={id} pn_name=Gold!", game.Services.Events.Select(ServicePlay.Spelt));
 
-        int Remind() => helper.ScheduleNotification("Gold!", "Come back.", Clock.LocalNow.AddHours(2), ChannelID.OfflineGold_Channel);
+        int Remind() =>
+            helper.ScheduleNotification("Gold!", "Come back.", Clock.LocalNow.AddHours(2), ChannelID.OfflineGold_Channel);
     }
 
     [Fact]
@@ -50,13 +51,16 @@ public sealed class DeviceServiceTests
     [Theory]
     [InlineData(false, 30, true, "")]
     [InlineData(true, 25, true, "100; 50; 60; [0,9] -1; [0,9] 0")]
-    [InlineData(true, 26, false, "createOneShot 100 255; createOneShot 50 255; createOneShot 60 255; createWaveform [0,9] -1; createWaveform [0,9] 0")]
+    [InlineData(true, 26, false,
+        "createOneShot 100 255; createOneShot 50 255; createOneShot 60 255; createWaveform [0,9] -1; createWaveform [0,9] 0")]
     [InlineData(true, 29, true,
-        "createOneShot 100 255; createOneShot 50 255; createOneShot 60 80; createWaveform [0,9] [1,255] -1; createWaveform [0,9] 0; createPredefined 2")]
+        "createOneShot 100 255; createOneShot 50 255; createOneShot 60 80; "
+        + "createWaveform [0,9] [1,255] -1; createWaveform [0,9] 0; createPredefined 2")]
     public void Each_phone_is_asked_only_for_the_vibrations_it_can_make(bool isAndroid, int api, bool hasAmplitudes, string felt)
     {
         var phone = new Phone(api, hasAmplitudes);
-        using var game = Play.From(_ => { }, new Device { IsAndroid = isAndroid, Script = services => services.NativeBridge = phone });
+        var device = new Device { IsAndroid = isAndroid, Script = services => services.NativeBridge = phone };
+        using var game = Play.From(_ => { }, device);
         var sound = SoundHelper.Instance;
 
         sound.TriggerHaptic(HapticType.Heavy);
@@ -81,7 +85,8 @@ public sealed class DeviceServiceTests
 
         public INativeObject FindClass(string name) => this;
 
-        public object Read(string field) => field switch { "SDK_INT" => api, "DEFAULT_AMPLITUDE" => 80, "EFFECT_TICK" => 2, _ => 0 };
+        public object Read(string field) =>
+            field switch { "SDK_INT" => api, "DEFAULT_AMPLITUDE" => 80, "EFFECT_TICK" => 2, _ => 0 };
 
         public object Invoke(string method, params object?[] arguments)
         {

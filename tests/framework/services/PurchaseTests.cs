@@ -1,4 +1,5 @@
 using GeneralGame;
+using Korvath.Desktop;
 using Korvath.Tools;
 using Tavrel.GameFramework;
 
@@ -76,6 +77,18 @@ public sealed class PurchaseTests
 
         Assert.False(GameMaster.Instance.IsPurchaseNoAds);
         Assert.Contains("iap_purchase_failed", game.Services.EventNames);
+    }
+
+    [Fact]
+    public void A_damaged_record_of_purchases_is_set_aside_and_the_store_still_opens()
+    {
+        var device = new Device { ExpectsErrors = true };
+        device.Home.Write(LocalStore.FileName, "[\"korvath.rem"u8);
+
+        using var game = Play.Start(device);
+
+        Assert.True(GameMaster.Instance.CanShowShopBtn());
+        Assert.True(device.Home.Exists(LocalStore.FileName + ".damaged"));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class QualityTests
     [InlineData(320, GameQualityLevel.Mid, 60, 1)]
     [InlineData(400, GameQualityLevel.High, 60, 1)]
     [InlineData(600, GameQualityLevel.High, 60, .8f)]
-    public void The_first_level_dense_enough_for_the_screen_is_chosen_and_saved(int dpi, GameQualityLevel level, int fps, float scale)
+    public void The_first_level_dense_enough_for_the_screen_is_saved(int dpi, GameQualityLevel level, int fps, float scale)
     {
         using var game = Play.Launch(WithThreeLevels());
         Screen.Current.Dpi = dpi;

@@ -5,9 +5,10 @@ namespace Korvath.Tests;
 
 static class ServicePlay
 {
-    public static bool IsCovered => GuiViewHelper.GetGeneralView(UINameConstants.UI_View_Loading)!.Visibility != Visibility.Hidden;
+    public static bool IsCovered =>
+        GuiViewHelper.GetGeneralView(UINameConstants.UI_View_Loading)!.Visibility != Visibility.Hidden;
 
-    /// <summary>A game whose ads are allowed from the first wave, with the battle paused so that it asks for none itself.</summary>
+    /// <summary>Ads are allowed from the first wave, and the battle is paused so that it asks for none itself.</summary>
     public static Play WithAds(Device? device = null)
     {
         device ??= new Device();

@@ -29,7 +29,8 @@ static class Script
     public const float LateSeconds = 5;
 
     /// <summary>Plays out an answer. A service that has no way of its own to skip or to put off simply fails.</summary>
-    public static void Act(Answer answer, Action succeed, Action fail, Action? skip = null, Action? putOff = null, Action? repeat = null)
+    public static void Act(Answer answer, Action succeed, Action fail,
+        Action? skip = null, Action? putOff = null, Action? repeat = null)
     {
         switch (answer)
         {

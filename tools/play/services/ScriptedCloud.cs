@@ -21,5 +21,6 @@ public sealed class ScriptedRemoteConfig : RemoteFile
         () => base.Fetch(cacheLife, done), () => done(new FetchReport(FetchOutcome.Faulted, Clock.UtcNow)),
         putOff: () => done(new FetchReport(FetchOutcome.Throttled, Clock.UtcNow.AddHours(1))));
 
-    protected override Dictionary<string, string> ReadValues() => Values.UnionBy(base.ReadValues(), entry => entry.Key).ToDictionary();
+    protected override Dictionary<string, string> ReadValues() =>
+        Values.UnionBy(base.ReadValues(), entry => entry.Key).ToDictionary();
 }

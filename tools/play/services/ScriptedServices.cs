@@ -4,7 +4,7 @@ namespace Korvath.Tools;
 
 public sealed record RecordedEvent(string Service, string Name, OrderedDictionary<string, object?> Parameters);
 
-/// <summary>The outside services of one headless run. They do as they are told, all on the frame clock, and remember it.</summary>
+/// <summary>The outside services of one headless run. They do as they are told, on the frame clock.</summary>
 public sealed class ScriptedServices : IJournal
 {
     public ScriptedServices() => Cloud = new ScriptedCloud(this);
@@ -26,8 +26,8 @@ public sealed class ScriptedServices : IJournal
 
     public IEnumerable<string> EventNames => Events.Select(entry => entry.Name);
 
-    internal Services ForHost(bool withScreens) => LocalServices.AroundJournal(
-        this, withScreens ? new HouseAds() : Ads, withScreens ? new TestStore() : Store, Cloud, Remote, Notifications, NativeBridge);
+    internal Services ForHost(bool withScreens) => LocalServices.AroundJournal(this,
+        withScreens ? new HouseAds() : Ads, withScreens ? new TestStore() : Store, Cloud, Remote, Notifications, NativeBridge);
 
     void IJournal.Write(string service, string eventName, params IEnumerable<(string Name, object? Value)> parameters) =>
         Journal.Add(new(service, eventName, new(parameters.Select(pair => KeyValuePair.Create(pair.Name, pair.Value)))));

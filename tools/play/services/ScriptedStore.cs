@@ -13,7 +13,8 @@ public sealed class ScriptedStore : LocalStore
 
     public override void Initialize() => Script.Act(OnStart, () => EndInitialization(true), () => EndInitialization(false));
 
-    public override void Buy(StoreProduct product) => Script.Act(OnOrder, () => Sell(product), () => Refuse(product, "PaymentDeclined"),
+    public override void Buy(StoreProduct product) => Script.Act(OnOrder,
+        () => Sell(product), () => Refuse(product, "PaymentDeclined"),
         skip: () => Refuse(product, "UserCancelled"), putOff: () => Defer(product), repeat: () => Announce(product));
 
     public override void Restore() => Script.Act(OnOrder, () => EndRestore(true), () => EndRestore(false));
