@@ -1,0 +1,116 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Korvath.Desktop;
+
+/// <summary>Feeds the run its input and its time, and lets the player see and hear what comes of it.</summary>
+sealed unsafe class FrameLoop : IDisposable
+{
+    readonly Run run;
+    readonly GameWindow window;
+    readonly QuitSignals signals;
+    readonly WindowInput input;
+    readonly Renderer renderer = new(GlWindow.FindFunction, Run.Host.ShippedFiles);
+    readonly FramePacer pacer = new(TimeProvider.System);
+    SoundOutput? sound;
+    bool isClosed;
+    int presses;
+
+    public FrameLoop(Run run, GameWindow window, QuitSignals signals)
+    {
+        (this.run, this.window, this.signals) = (run, window, signals);
+        input = new WindowInput(window);
+        window.Describe(Screen.Current);
+    }
+
+    public void RunUntilQuit()
+    {
+        try
+        {
+            // The window appears with a picture in it, and what that picture does not need comes after.
+            PlayFrame(0);
+            window.Show();
+            Draw();
+            window.SetIcon(Run.Host.ShippedFiles.Locate("art/app-icon.svg"));
+            sound = SoundOutput.Open();
+            pacer.BeginFrame();
+            while (TakeEvents())
+            {
+                PlayFrame(pacer.BeginFrame());
+                Draw();
+                SDL_DelayNS((ulong)pacer.EndFrame(Screen.Current).TotalNanoseconds);
+            }
+        }
+        finally
+        {
+            Log.Info($"[Window]Quitting after {Clock.Time:0.0} seconds, {Clock.Frame} frames and {presses} presses.");
+            run.Quit();
+        }
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        renderer.Dispose();
+    }
+
+    void PlayFrame(float seconds)
+    {
+        Screen.Current.Size = window.PixelSize;
+        run.Frame(seconds);
+        presses += Pointer.WentDown ? 1 : 0;
+        sound?.Follow(Mixer.Voices);
+        input.FollowFocus();
+    }
+
+    void Draw()
+    {
+        renderer.Draw();
+        window.Present(Screen.Current.IsVerticalSyncOn);
+    }
+
+    /// <summary>In the background it sleeps until the window is back.</summary>
+    /// <returns>False when it is time to quit.</returns>
+    bool TakeEvents()
+    {
+        SDL_Event next;
+        while (!isClosed && !signals.IsRaised)
+        {
+            if (!(run.IsInBackground ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+                return true;
+            Handle(next);
+        }
+        return false;
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetBackground(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetBackground(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                window.Describe(Screen.Current);
+                break;
+            default:
+                input.Handle(next);
+                break;
+        }
+    }
+
+    void SetBackground(bool isInBackground)
+    {
+        if (run.IsInBackground == isInBackground)
+            return;
+        Log.Info(isInBackground ? "[Window]Minimised." : "[Window]Restored.");
+        sound?.SetPaused(isInBackground);
+        run.SetBackground(isInBackground);
+    }
+}

@@ -1,0 +1,13 @@
+using System.Diagnostics;
+
+namespace Korvath.Tests.Desktop;
+
+static class Signals
+{
+    /// <summary>Sends SIGTERM, where the framework can only kill.</summary>
+    public static void Terminate(this Process process)
+    {
+        using var shell = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        shell.WaitForExit();
+    }
+}
