@@ -20,6 +20,10 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata("Korvath", "", BuildSettings.AppId);
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         SDL_SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+
+        // Merely trying Wayland where there is none makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
         window = new GlWindow(title, LeastWidth, LeastHeight);
 
         // Finding no display, SDL falls back on drawing where nobody can see it.
