@@ -14,7 +14,6 @@ sealed unsafe class FrameLoop : IDisposable
     readonly FramePacer pacer = new(TimeProvider.System);
     SoundOutput? sound;
     bool isClosed;
-    int presses;
 
     public FrameLoop(Run run, GameWindow window, QuitSignals signals)
     {
@@ -43,7 +42,7 @@ sealed unsafe class FrameLoop : IDisposable
         }
         finally
         {
-            Log.Info($"[Window]Quitting after {Clock.Time:0.0} seconds, {Clock.Frame} frames and {presses} presses.");
+            Log.Info($"[Window]Quitting after {Clock.Time:0.0} seconds, {Clock.Frame} frames and {input.Presses} presses.");
             run.Quit();
         }
     }
@@ -58,7 +57,6 @@ sealed unsafe class FrameLoop : IDisposable
     {
         Screen.Current.Size = window.PixelSize;
         run.Frame(seconds);
-        presses += Pointer.WentDown ? 1 : 0;
         sound?.Follow(Mixer.Voices);
         input.FollowFocus();
     }

@@ -8,6 +8,8 @@ sealed unsafe class WindowInput(GameWindow window)
 {
     bool isTakingText;
 
+    public int Presses { get; private set; }
+
     public void Handle(in SDL_Event next)
     {
         switch (next.Type)
@@ -16,6 +18,7 @@ sealed unsafe class WindowInput(GameWindow window)
                 Pointer.Move(window.ToScreen(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Presses++;
                 Pointer.Press(window.ToScreen(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:

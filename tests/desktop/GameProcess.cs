@@ -50,17 +50,6 @@ sealed class GameProcess : IDisposable
         return picture.Pixels.Distinct().Count() > 200;
     }, "a picture that is not blank");
 
-    /// <summary>Something in the game is always moving, so this waits for at least one frame.</summary>
-    public void AwaitNewPicture()
-    {
-        using var before = Grab();
-        Eventually.True(() =>
-        {
-            using var now = Grab();
-            return !now.GetPixelSpan().SequenceEqual(before.GetPixelSpan());
-        }, "the picture to change");
-    }
-
     public void Click(Vector2 at, int times = 1) => screen!.Do($"{MoveTo(at)} click --repeat {times} --delay 40 1");
 
     public void Drag(Vector2 from, Vector2 to) =>

@@ -14,9 +14,9 @@ public class WindowTests
         game.Drag(new Vector2(.4f, .3f), new Vector2(.6f, .35f));
         screen.Do("click 3");
 
-        // The game plays quick clicks out over several frames each.
-        for (int frame = 0; frame < 30; frame++)
-            game.AwaitNewPicture();
+        // Events come in order, so once the game has heard of this it has heard of every click.
+        screen.Do($"windowminimize {game.Window}");
+        game.AwaitLog("Minimised");
 
         Assert.Equal((0, ""), game.Terminate());
         Assert.Contains(" and 6 presses.", game.Log);
@@ -24,7 +24,7 @@ public class WindowTests
     }
 
     [Fact]
-    public void A_minimised_game_comes_back_and_also_ends_on_SIGTERM()
+    public void A_minimised_game_comes_back()
     {
         using var screen = new VirtualScreen();
         using var home = new ScratchFolder();
@@ -36,8 +36,6 @@ public class WindowTests
         screen.Do($"windowactivate {game.Window}");
         game.AwaitLog("Restored");
         game.AwaitPicture();
-        screen.Do($"windowminimize {game.Window}");
-        Eventually.True(() => game.Log.LastIndexOf("Minimised") > game.Log.IndexOf("Restored"), "the second minimising");
 
         Assert.Equal((0, ""), game.Terminate());
     }
