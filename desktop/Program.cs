@@ -22,6 +22,7 @@ try
         PlayerFiles = new DiskFolder(home.Root),
         Log = log,
         System = new DesktopSystem(),
+        Services = LocalServices.Create(),
         Time = TimeProvider.System,
         Seed = Random.Shared.Next(),
     });
