@@ -7,6 +7,14 @@ namespace Korvath.Tests.Desktop;
 /// <summary>An X server with a window manager, for one test alone.</summary>
 sealed class VirtualScreen : IDisposable
 {
+    // A window that slides in from being minimised would be grabbed on its way.
+    const string WindowManagerSettings = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <theme><animateIconify>no</animateIconify></theme>
+          <keyboard><keybind key="A-F4"><action name="Close"/></keybind></keyboard>
+        </openbox_config>
+        """;
+
     static readonly string[] Needs = ["Xvfb", "openbox", "xdotool"];
 
     readonly ScratchFolder scratch;
@@ -22,7 +30,9 @@ sealed class VirtualScreen : IDisposable
         scratch = new ScratchFolder();
         server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", scratch.Root);
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
-        windowManager = Start("openbox", "--startup", $"touch {scratch.Locate("managed")}");
+        File.WriteAllText(scratch.Locate("rc.xml"), WindowManagerSettings);
+        windowManager = Start("openbox", "--config-file", scratch.Locate("rc.xml"),
+            "--startup", $"touch {scratch.Locate("managed")}");
         Eventually.True(() => File.Exists(scratch.Locate("managed")), "the window manager");
     }
 
