@@ -2,7 +2,7 @@ using Base;
 
 namespace Korvath;
 
-/// <summary>Anything that takes part in the battle. One that waits in its pool is still updated, and must then do nothing.</summary>
+/// <summary>Anything in the battle. One that waits in its pool is still updated, and must then do nothing.</summary>
 public abstract class LevelItem : LevelItemGeneric<Level, LevelItem>
 {
     /// <summary>The level links every item to itself before it is first used.</summary>

@@ -76,7 +76,8 @@ public class CombatTests
     [InlineData(2)]
     public void A_hero_keeps_its_pace_of_attack_on_the_foremost_enemy_in_range(float boost)
     {
-        using var game = Play.From(profile => profile.WithHeroes(null, null, null, null, null, null, 0), Waves(Unbeatable, speed: .2f));
+        using var game = Play.From(profile => profile.WithHeroes(null, null, null, null, null, null, 0),
+            Waves(Unbeatable, speed: .2f));
         game.Level.AtkSpeed = boost;
         game.UntilState(Level.State.WAVE_HAPPEN);
         var (foremost, second) = (game.Level.Enemies[0], game.Level.Enemies[1]);

@@ -14,7 +14,8 @@ public class TouchTests
     [InlineData(2, 2, Level.MERGE, 2, 2, Level.SWAP)]
     [InlineData(2, 4, Level.SWAP, 2, 4, null)]
     [InlineData(2, null, Level.MOVE, 2, null, null)]
-    public void A_drop_merges_swaps_or_moves_unless_that_is_locked(int held, int? other, string? locked, int? left, int? right, string? action)
+    public void A_drop_merges_swaps_or_moves_unless_that_is_locked(
+        int held, int? other, string? locked, int? left, int? right, string? action)
     {
         using var game = Arena.Board(held, other);
         string? fired = null;
@@ -37,7 +38,8 @@ public class TouchTests
 
         game.Hold(0, over: game.SlotPoint(Locked));
         game.Seconds(.5);
-        Assert.InRange(Vector2.Distance(game.Level.mCamera.WorldToScreen(game.Slot(0).Hero!.Node.Position), Pointer.Position), 0, 1);
+        var seenAt = game.Level.mCamera.WorldToScreen(game.Slot(0).Hero!.Node.Position);
+        Assert.InRange(Vector2.Distance(seenAt, Pointer.Position), 0, 1);
         Assert.Equal([2], game.Level.BoardItems.Where(slot => slot.IsHighLight).Select(slot => slot.Index));
         Assert.True(game.Level.trashCan.IsActive);
         Assert.False(game.CanTap(game.Hud.btnPurchaseHero.Node));

@@ -68,5 +68,6 @@ public sealed partial class Play
     public void UntilBoardIsStill() =>
         Until(() => (Level.IsPaused || !Level.isMergeInFlight) && !Level.BoardItems.Any(slot => slot.IsSpawning), 10);
 
-    public void UntilState(Level.State state, double seconds = 120) => Until(() => Level.state == state, seconds, $"the level is in {state}");
+    public void UntilState(Level.State state, double seconds = 120) =>
+        Until(() => Level.state == state, seconds, $"the level is in {state}");
 }

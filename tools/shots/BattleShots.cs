@@ -12,7 +12,7 @@ sealed class BattleShots : IShots
     ];
 
     static Play BossWave(Device device) =>
-        Veteran(device, play => play.Level.state == Level.State.WAVE_HAPPEN, andSeconds: 2.6);
+        Veteran(device, play => play.Level.state == Level.State.WAVE_HAPPEN, andSeconds: 4.4);
 
     static Play Dragging(Device device)
     {
@@ -42,7 +42,8 @@ sealed class BattleShots : IShots
     /// <summary>Late in the first chapter, in a boss wave that the heroes only just hold.</summary>
     static Play Veteran(Device device, Func<Play, bool> moment, double andSeconds = 0)
     {
-        var play = Play.From(profile => profile.WithHeroes(4, 7, 9, 5, 10, 3, 6, null, 5).WithGold("24.8E3").WithGems(135).AtWave(49), device);
+        var play = Play.From(profile => profile.WithHeroes(4, 7, 2, 5, 9, 3, 6, null, 5)
+            .WithGold("24.8E3").WithGems(135).AtWave(49), device);
         play.Until(() => moment(play));
         play.Level.SpawnGiftBox();
         play.Seconds(andSeconds);

@@ -67,7 +67,8 @@ public sealed partial class BoardItem
         currency = Enum.TryParse(data.Currency, out Currency named) ? named : Currency.GOLD;
         price = new BigNumber(data.Price);
         gems = int.TryParse(data.Price, CultureInfo.InvariantCulture, out int count) ? count : 1;
-        priceUnlock.Text = priceUnlock2.Text = $"<sprite={(int)currency}> {(currency == Currency.GOLD ? price.ToString() : gems)}";
+        string amount = currency == Currency.GOLD ? price.ToString() : $"{gems}";
+        priceUnlock.Text = priceUnlock2.Text = $"<sprite={(int)currency}> {amount}";
         lockGroup.Active = true;
     }
 }

@@ -33,8 +33,7 @@ public sealed partial class Enemy
     {
         var stun = SkillEffectSystem.Instance.GetDataBySkillType(SkillType.STUN);
         (speedEffectStun, speedEffectStunTime) = (stun.Value, stun.Time);
-        if (stunFX is null)
-            _ = ShowStunFX();
+        SetActiveStunFX(true);
     }
 
     void UpdateEffects(float dt)
@@ -54,13 +53,21 @@ public sealed partial class Enemy
     void EndStun()
     {
         (speedEffectStun, speedEffectStunTime) = (speedEffectNoneCoeffi, 0);
-        stunFX?.StopEffect();
+        SetActiveStunFX(false);
     }
 
     void SetActiveSlowFX(bool isActive)
     {
         foreach (var material in materials)
             material.Tint = isActive ? slowColor : Color.White;
+    }
+
+    void SetActiveStunFX(bool isActive)
+    {
+        if (!isActive)
+            stunFX?.StopEffect();
+        else if (stunFX is null)
+            _ = ShowStunFX();
     }
 
     async Flow ShowStunFX()

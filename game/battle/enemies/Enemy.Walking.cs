@@ -12,6 +12,8 @@ public sealed partial class Enemy
     float baseSpeed = 1, distance;
     bool isRunning;
 
+    Vector3 nextDestination => path[pathID];
+
     /// <summary>How far it has walked.</summary>
     public float GetDistance() => distance;
 
@@ -30,7 +32,7 @@ public sealed partial class Enemy
     void Walk(float dt)
     {
         float speed = baseSpeed * level.MovingSpeed * speedEffectSlow * speedEffectStun, step = speed * dt;
-        var way = path[pathID] - Node.Position;
+        var way = nextDestination - Node.Position;
         animator.Speed = speed;
         distance += step;
         if (step < way.Length())

@@ -2,7 +2,7 @@ using Korvath.Data;
 
 namespace Korvath;
 
-/// <summary>Walks from the portal to the gate. It pays gold if it falls on the way, and loses the player the wave if not.</summary>
+/// <summary>Walks from the portal to the gate. It pays gold if it falls on the way; if not, the wave is lost.</summary>
 public sealed partial class Enemy : LevelItem
 {
     public const string RunningBool = "isRunning", DeadTrigger = "dead";

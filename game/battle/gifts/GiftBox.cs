@@ -31,6 +31,8 @@ public class GiftBox : MovableItem
     /// <summary>The end of the opening animation.</summary>
     public void OnEndAnimSpawn() => SpawnHeroEvent?.Invoke(charID);
 
+    public virtual void UpdateProgress(float progress) { }
+
     public override void UpdateLevel(float dt)
     {
         base.UpdateLevel(dt);

@@ -52,7 +52,9 @@ public sealed partial class Hero
 
     void FaceTarget(float dt)
     {
-        var wanted = targetEnemy is null ? defaultRotation : Turn.Towards((targetEnemy.Node.Position - Node.Position) with { Y = 0 });
+        var wanted = targetEnemy is null
+            ? defaultRotation
+            : Turn.Towards((targetEnemy.Node.Position - Node.Position) with { Y = 0 });
         display.Rotation = Turn.Slerp(display.Rotation, wanted, dt * TurnRate);
     }
 }

@@ -49,6 +49,8 @@ public sealed partial class HUD
         }
     }
 
+    void OnGoldChangeEvent(BigNumber gold) => RefreshPurchaseButton(gold);
+
     void OnMaxHeroIDChange(int maxHeroID)
     {
         minCharData = null;

@@ -54,7 +54,7 @@ public sealed partial class HUD : Component
     protected override void WhenActivated()
     {
         var master = GameMaster.Instance;
-        Profile.GoldChangedEvent += RefreshPurchaseButton;
+        Profile.GoldChangedEvent += OnGoldChangeEvent;
         Profile.MaxHeroIDChangedEvent += OnMaxHeroIDChange;
         master.BannerStatusChangedEvent += OnBannerChangeStatus;
         OnMaxHeroIDChange(Profile.MaxHeroID);
@@ -64,7 +64,7 @@ public sealed partial class HUD : Component
 
     protected override void WhenDeactivated()
     {
-        Profile.GoldChangedEvent -= RefreshPurchaseButton;
+        Profile.GoldChangedEvent -= OnGoldChangeEvent;
         Profile.MaxHeroIDChangedEvent -= OnMaxHeroIDChange;
         GameMaster.Instance.BannerStatusChangedEvent -= OnBannerChangeStatus;
     }

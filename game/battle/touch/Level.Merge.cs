@@ -62,7 +62,8 @@ public sealed partial class Level
     {
         if (!IsAutoMergeTime || !allowTouch)
             return;
-        if (boardItems.Where(slot => FindTwin(slot) is not null).MinBy(slot => slot.Hero!.ID) is { } mergeBoard)
+        var searchingBoards = boardItems.OrderBy(slot => slot.Hero, Comparer<Hero?>.Create(HeroIDComparer));
+        if (searchingBoards.FirstOrDefault(slot => FindTwin(slot) is not null) is { } mergeBoard)
             FlyAndMerge(mergeBoard, FindTwin(mergeBoard)!);
     }
 
@@ -79,6 +80,8 @@ public sealed partial class Level
     }
 
     BoardItem? FindTwin(BoardItem slot) => boardItems.Find(other => CanMerge(slot, other));
+
+    static int HeroIDComparer(Hero? hero1, Hero? hero2) => Nullable.Compare(hero1?.ID, hero2?.ID);
 
     static bool CanMerge(BoardItem a, BoardItem b) =>
         a != b && a.Hero is { } hero && hero.ID == b.Hero?.ID && hero.ID + 1 < GameMaster.Instance.MaxHeroCount;

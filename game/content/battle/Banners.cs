@@ -3,9 +3,11 @@ namespace Korvath.Content;
 /// <summary>The ribbons that sweep across the field for a boss and for a lost wave.</summary>
 static class Banners
 {
-    public static Node Boss(Action onEnd) => Banner("BOSS WAVE", Tone.Red, Icons.Skull, seconds: 1.7f, onEnd);
+    public static Node Boss(AnimTextHandle handle) =>
+        Banner("BOSS WAVE", Tone.Red, Icons.Skull, seconds: 1.7f, handle.TriggerHideBossTextAnim).With(handle);
 
-    public static Node Defeat(Action onEnd) => Banner("DEFEAT", Tone.Violet, Icons.BrokenShield, seconds: 2, onEnd);
+    public static Node Defeat(AnimTextHandle handle) =>
+        Banner("DEFEAT", Tone.Violet, Icons.BrokenShield, seconds: 2, handle.TriggerHideDefeatAnim).With(handle);
 
     static Node Banner(string title, Tone tone, Sprite emblem, float seconds, Action onEnd)
     {

@@ -30,7 +30,8 @@ static class BattleScene
             new Node("Environments").Holding(level.environments),
             new Node("Path").Holding(Field.Path.Select(point => new Node().At(point))).As(out level.pathParent),
             Board().As(out level.boardParent),
-            new Node("Touch zone", new BlockCollider(new Vector3(80, .01f, 80))).OnLayer(BattleLayers.TouchZone).At(0, CarryHeight, 0),
+            new Node("Touch zone", new BlockCollider(new Vector3(80, .01f, 80)))
+                .OnLayer(BattleLayers.TouchZone).At(0, CarryHeight, 0),
             TrashCanTemplate.Build(level.mCamera, out level.trashCan),
             Effects.Blizzard(out level.slowFX));
     }
@@ -42,7 +43,7 @@ static class BattleScene
     static Node Cameras(Level level)
     {
         int highlight = Layers.Mask(BattleLayers.Highlight);
-        var camera = level.mCamera = new Camera { Order = Sheets.World, Mask = ~highlight, FieldOfView = Field.MainView.FieldOfView };
+        var camera = level.mCamera = new Camera { Order = Sheets.World, Mask = ~highlight };
         var highlightCamera = new Camera { Order = Sheets.HighlightCamera, Mask = highlight, SharesLensWith = camera };
         level.listCamera = [Rig(Field.MainView, Level.ON_PRIORITY), Rig(Field.LowView, Level.OFF_PRIORITY)];
         return new Node("Cameras").Holding(level.listCamera.Select(rig => rig.animator.Node)).Holding(

@@ -5,12 +5,15 @@ static class FloatingTexts
 {
     public static void Register()
     {
-        Add(TextFXType.TextFX, Lettering.Outlined(36), seconds: .55f, sway: 50, tilt: 9);
+        Add(TextFXType.TextFX, Lettering.Outlined(36), seconds: .55f, sway: 70, tilt: 9);
         Add(TextFXType.CriticalFX, Lettering.Golden(58) with { FootColor = 0xFF6A1F }, seconds: .8f, sway: 30, tilt: 12);
         Add(TextFXType.GoldFX, Lettering.Golden(46), seconds: 1, sway: 0, tilt: 0);
     }
 
-    static void Add(TextFXType type, TextStyle style, float seconds, float sway, float tilt) => Contents.AddTemplate(type.ToString(), () =>
+    static void Add(TextFXType type, TextStyle style, float seconds, float sway, float tilt) =>
+        Contents.AddTemplate(type.ToString(), () => Build(style, seconds, sway, tilt));
+
+    static Node Build(TextStyle style, float seconds, float sway, float tilt)
     {
         var text = new TextFX();
         var number = Kit.Text(style, 320, style.Size * 1.4f, out text.content);
@@ -35,5 +38,5 @@ static class FloatingTexts
                 number.LocalRotation = Turn.Degrees(z: -tilt * side);
             },
         });
-    });
+    }
 }

@@ -12,8 +12,8 @@ static class GiftBoxes
     static readonly (Mesh Box, Mesh Lid) Red = Wrapped(new Paint(0xFF6A78, 0xE8284E), Paint.Gilt);
     static readonly (Mesh Box, Mesh Lid) Golden = Wrapped(new Paint(0xFFE95A, 0xFFAE17), new Paint(0xC583FF, 0x8A42EC, Gloss: 1));
 
-    static readonly Emitter Glitter =
-        Emitters.Flash(Sparks.Twinkle, .26f, Lemon) with { Count = 2, Loops = true, Life = (.9f, .9f), Area = new(.45f, .2f, .35f) };
+    static readonly Emitter Glitter = Emitters.Flash(Sparks.Twinkle, .26f, Lemon)
+        with { Count = 2, Loops = true, Life = (.9f, .9f), Area = new(.45f, .2f, .35f) };
 
     public static void Register()
     {
@@ -43,8 +43,9 @@ static class GiftBoxes
             Effects.BeforeFigures().At(0, .4f, -.1f).With(new Particles(Glitter) { PlaysWhenActivated = true }));
     }
 
-    static Pose Falling(float p) =>
-        new(Rise: 2.2f * (1 - Ease.QuadIn(Ease.Span(p, 0, .5f))), Squash: p < .5f ? -.15f : .3f * Ease.Wave(Ease.Span(p, .5f, 1)) * (1.5f - p));
+    static Pose Falling(float p) => new(
+        Rise: 2.2f * (1 - Ease.QuadIn(Ease.Span(p, 0, .5f))),
+        Squash: p < .5f ? -.15f : .3f * Ease.Wave(Ease.Span(p, .5f, 1)) * (1.5f - p));
 
     /// <summary>Somebody in there wants out.</summary>
     static Pose Fidgeting(float p)
@@ -53,8 +54,9 @@ static class GiftBoxes
         return new Pose(Rise: .08f * Ease.Arch(fit), Roll: 7 * Ease.Wave(fit * 2) * Ease.Arch(fit), Squash: .03f * Ease.Wave(p));
     }
 
-    static Pose Bursting(float p) =>
-        new(Squash: .3f * Ease.Arch(Ease.Span(p, 0, .45f)) - .25f * Ease.Arch(Ease.Span(p, .45f, 1)), Shrink: .5f * Ease.Span(p, .8f, 1));
+    static Pose Bursting(float p) => new(
+        Squash: .3f * Ease.Arch(Ease.Span(p, 0, .45f)) - .25f * Ease.Arch(Ease.Span(p, .45f, 1)),
+        Shrink: .5f * Ease.Span(p, .8f, 1));
 
     static Pose Flying(float p)
     {

@@ -54,7 +54,8 @@ static class HudDock
         portrait.ClipsChildren = true;
         return Kit.Pressable(560, ButtonHeight, hud.SpawnCharacter,
             Kit.Picture(null, 560, ButtonHeight).With(hud.purchaseButton),
-            Kit.Picture(PortraitWindow, 124, 100).At(-192, 6).Holding(portrait, Marks.LevelBadge(52, out purchase.levelBadge).At(62, -30)),
+            Kit.Picture(PortraitWindow, 124, 100).At(-192, 6)
+                .Holding(portrait, Marks.LevelBadge(52, out purchase.levelBadge).At(62, -30)),
             Kit.Text("BUY HERO", Lettering.Outlined(36), 340).At(76, 36),
             Kit.Text(Lettering.Outlined(56) with { FootColor = Lemon }, 350, 72, out hud.purchasePrice).At(76, -16))
             .Named("Buy").With(purchase);

@@ -20,8 +20,8 @@ static class HudTemplate
             Kit.CentreColumn(
                 TopRows(hud).Anchored(Anchors.Top),
                 HudDock.Build(hud).Anchored(Anchors.Bottom),
-                Banners.Boss(hud.TriggerHideBossTextAnim).As(out hud.bossText),
-                Banners.Defeat(hud.TriggerHideDefeatAnim).As(out hud.defeatText)));
+                Banners.Boss(new AnimTextHandle(hud)).As(out hud.bossText),
+                Banners.Defeat(new AnimTextHandle(hud)).As(out hud.defeatText)));
     }
 
     /// <summary>One of the captioned buttons to either side of the stage panel.</summary>

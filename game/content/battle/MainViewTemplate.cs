@@ -11,7 +11,8 @@ static class MainViewTemplate
     static readonly Sprite[] Destinations =
     [
         Icons.ChapterDesert, Icons.ChapterSnow, Icons.ChapterSwamp, Icons.ChapterVolcano, Icons.ChapterAutumnWood,
-        Icons.ChapterRedCanyon, Icons.ChapterAuroraGlacier, Icons.ChapterMushroomMarsh, Icons.ChapterObsidianCitadel, Icons.Trophy,
+        Icons.ChapterRedCanyon, Icons.ChapterAuroraGlacier, Icons.ChapterMushroomMarsh, Icons.ChapterObsidianCitadel,
+        Icons.Trophy,
     ];
 
     public static Node Build()
@@ -32,7 +33,8 @@ static class MainViewTemplate
         Stage(Tone.Grey, out view.txtNextStage).At(BadgeX, 0).As(out view.nextStage),
         Kit.Group(
             Kit.Icon(null, BadgeSize + 8, out view.imgChapter).At(0, 12),
-            Kit.Text(Lettering.Outlined(21), 116, 30, out view.txtNextChapter).At(-4, -42)).At(BadgeX, 0).Hidden().As(out view.nextChapter));
+            Kit.Text(Lettering.Outlined(21), 116, 30, out view.txtNextChapter).At(-4, -42))
+            .At(BadgeX, 0).Hidden().As(out view.nextChapter));
 
     static Node Stage(Tone tone, out Label number) => Kit.Group(
         Kit.Badge(tone, BadgeSize, out number).At(0, 12),

@@ -30,7 +30,8 @@ static class Marks
     {
         var shield = Kit.Icon(null, size, out var image);
         badge = new LevelBar { LevelChanged = level => image.Sprite = Shields[Math.Clamp(level, 1, Shields.Length) - 1] };
-        return shield.With(badge).Holding(Kit.Text(Lettering.Outlined(size * .52f), size * .66f, size * .7f, out badge.txtLevel).At(0, 1));
+        return shield.With(badge)
+            .Holding(Kit.Text(Lettering.Outlined(size * .52f), size * .66f, size * .7f, out badge.txtLevel).At(0, 1));
     }
 
     static Sprite Shield(HeroLook look) => new PaintedSprite((p, area) =>

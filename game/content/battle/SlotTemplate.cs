@@ -3,7 +3,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>A slot of the board: a dark socket with its price or its timer, and the bright tile that fills it once it is open.</summary>
+/// <summary>A slot of the board: a dark socket with its price or its timer, and the tile that fills it once it is open.</summary>
 static class SlotTemplate
 {
     // World units to a canvas unit, at the board's distance from the camera.
@@ -19,7 +19,8 @@ static class SlotTemplate
     static readonly Mesh TileMesh = MeshBuilder.Build(b =>
     {
         var inlay = Mix(Tile, BoardFrame, .2f);
-        b.Box(V(0, -Rise - .04f, 0), V(1.08f, Rise + .04f, 1.3f), .17f, new Paint(Tile, Mix(Tile, BoardFrame, .8f), Glow: .3f).NoLine, 4);
+        var stone = new Paint(Tile, Mix(Tile, BoardFrame, .8f), Glow: .3f).NoLine;
+        b.Box(V(0, -Rise - .04f, 0), V(1.08f, Rise + .04f, 1.3f), .17f, stone, 4);
         b.Disc(V(0, .003f, 0), .42f, .46f, inlay, 28);
         b.Disc(V(0, .006f, 0), .37f, .41f, Tile, 28);
         b.Disc(V(0, .009f, 0), .3f, .33f, inlay, 8, notch: .66f);
@@ -44,8 +45,8 @@ static class SlotTemplate
         var slot = new BoardItem { highLightFX = new Particles(Beckoning) };
         var tile = new Node("Tile").Scaled(1 / Field.PitchX, 1, 1 / Field.PitchZ).Holding(
             new Node("Socket", new Model(SocketMesh) { IsStatic = true }),
-            Sign(Locked(slot)).As(out slot.lockGroup),
-            Sign(Unlocking(slot)).As(out slot.timerGroup),
+            Locked(slot).Hidden().As(out slot.lockGroup),
+            Unlocking(slot).Hidden().As(out slot.timerGroup),
             new Node("Open", new Model(TileMesh) { IsStatic = true }).Hidden().As(out slot.openGroup)
                 .Holding(Effects.BeforeFigures().With(new Particles(Opening) { PlaysWhenActivated = true })),
             Effects.BeforeFigures().With(slot.highLightFX),
@@ -53,28 +54,29 @@ static class SlotTemplate
 
         // The colliders meet edge to edge, so that no drop falls between two slots.
         var cell = new BlockCollider(new Vector3(Level.SPACING, .02f, Level.SPACING));
-        return new Node("Slot", slot, cell, new ShownWhilePlaying(slot.highLightFX, twin)).OnLayer(BattleLayers.BoardItem).Holding(tile);
+        return new Node("Slot", slot, cell, new ShownWhilePlaying(slot.highLightFX, twin))
+            .OnLayer(BattleLayers.BoardItem).Holding(tile);
     }
 
-    static Node Sign(Node[] content) => new Node("Sign", new Signboard { IsBehindFigures = true }).Scaled(SignScale).Hidden().Holding(content);
+    static Node Sign(bool isBehindFigures, params Node[] content) =>
+        new Node("Sign", new Signboard { IsBehindFigures = isBehindFigures }).Scaled(SignScale).Holding(content);
 
-    static Node[] Locked(BoardItem slot) =>
-    [
-        Kit.Text(Lettering.Outlined(25) with { Color = Lilac }, 150, 34, out slot.txtSlot).At(0, 57),
-        Kit.Icon(Icons.Lock, 60).At(0, 14),
-        Price(Tone.Green, out slot.priceUnlock).Pulsing(.06f).As(out slot.activePrice),
-        Price(Tone.Grey, out slot.priceUnlock2).As(out slot.deactivePrice),
-    ];
+    // Prices and timers are drawn over the figures, or a tall hat in the row before would hide them.
+    static Node Locked(BoardItem slot) => new Node("Locked").Holding(
+        Sign(isBehindFigures: true,
+            Kit.Text(Lettering.Outlined(25) with { Color = Lilac }, 150, 34, out slot.txtSlot).At(0, 54),
+            Kit.Icon(Icons.Lock, 60).At(0, 11)),
+        Sign(isBehindFigures: false,
+            Price(Tone.Green, out slot.priceUnlock).Pulsing(.06f).As(out slot.activePrice),
+            Price(Tone.Grey, out slot.priceUnlock2).As(out slot.deactivePrice)));
 
-    static Node Price(Tone tone, out Label label) => Kit.Picture(Faces.Button(tone), 148, 52).At(0, -42).Hidden()
+    static Node Price(Tone tone, out Label label) => Kit.Picture(Faces.Button(tone), 148, 52).At(0, -40).Hidden()
         .Holding(Kit.Text(Lettering.On(tone, 34), 138, 46, out label).At(0, 3));
 
-    static Node[] Unlocking(BoardItem slot) =>
-    [
+    static Node Unlocking(BoardItem slot) => Sign(isBehindFigures: false,
         Kit.Icon(Icons.Hourglass, 72).At(0, 34).As(out var glass)
             .Looping(2, p => glass.LocalRotation = Turn.Degrees(z: 360 * Ease.QuadInOut(Ease.Span(p, .6f, 1)))),
-        Kit.Pill(Lettering.Golden(34), 146, 46, out slot.timer).At(0, -34),
-    ];
+        Kit.Pill(Lettering.Golden(34), 146, 46, out slot.timer).At(0, -34));
 
     sealed class ShownWhilePlaying(Particles effect, Node shown) : Component
     {

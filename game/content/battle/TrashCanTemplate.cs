@@ -36,7 +36,8 @@ static class TrashCanTemplate
         {
             animator = new Animator(
                 new Clip("Shut", 1, _ => Gape(0)),
-                new Clip("Open", .18f, p => Gape(Ease.Spring(p))) { While = TrashCan.OpenBool, From = ["Shut", "Close"], Next = "Close" },
+                new Clip("Open", .18f, p => Gape(Ease.Spring(p)))
+                { While = TrashCan.OpenBool, From = ["Shut", "Close"], Next = "Close" },
                 new Clip("Close", .1f, p => Gape(1 - p)) { Next = "Shut" }),
         };
         // It reaches down to the edge of the screen, so that a hasty drag cannot overshoot it.
