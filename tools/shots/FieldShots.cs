@@ -4,16 +4,30 @@ namespace Korvath.Tools;
 
 sealed class FieldShots : IShots
 {
+    const int Chapters = 10, WavesInChapter = 50;
+
     public IEnumerable<Shot> Shots =>
     [
+        .. Enumerable.Range(0, Chapters).Select(chapter => new Shot($"chapter-{chapter + 1}", device => Battle(device, chapter))),
         new("ChapterPictures", ChapterPictures) { Size = new(1800, 760) },
         new("Arrows", ArrowsAndHits) { Size = new(1080, 1920) },
     ];
 
+    /// <summary>A boss wave in the middle of the chapter, against heroes who are about its match.</summary>
+    static Play Battle(Device device, int chapter)
+    {
+        int?[] heroes = [.. ((int[])[0, 3, 1, 4, 2, 5, 1, 3, 0, 2]).Select(step => (int?)(chapter * 6 + step))];
+        var play = Play.From(profile => profile.WithHeroes(heroes).WithGold($"8.4E{3 + chapter * 2}").WithGems(135)
+            .AtWave(chapter * WavesInChapter + 24), device);
+        play.UntilState(Level.State.WAVE_HAPPEN);
+        play.Seconds(3);
+        return play;
+    }
+
     static Play ChapterPictures(Device device)
     {
         var play = Stocked(device);
-        Staging.Canvas(760, Enumerable.Range(0, 10).Select(chapter =>
+        Staging.Canvas(760, Enumerable.Range(0, Chapters).Select(chapter =>
             Kit.Icon(Catalogue.Get<Sprite>($"{AssetManager.DefaultSpritePrefix}map_{chapter}"), 350)
                 .At((chapter % 5 - 2) * 355, chapter < 5 ? 185 : -185)));
         play.Frame();

@@ -23,12 +23,12 @@ static class Missiles
         b.Plate(default, .04f, new Paint(0xD2FF6A, 0x36BE2E, Glow: .7f).Faceted, 0, .42f, .12f, .24f, .12f, .12f, 0, .02f, -.12f, .12f, -.12f, .24f);
     }
 
-    public static void SwordWave(MeshBuilder b) => Arc(b, .3f, .075f, new Paint(White, 0x8FD0FF).Lit);
+    public static void SwordWave(MeshBuilder b) => Sickle(b, radius: .34f, sweep: 70, thickness: .15f, new Paint(White, 0x8FD0FF).Lit);
 
     public static void Crescent(MeshBuilder b)
     {
-        b.Tube(V(-.2f, -.16f, 0), V(0, .5f, 0), V(.2f, -.16f, 0), new Paint(0xFFFBD8, 0xFFD84A).Lit, 6, 0, .08f, .11f, .08f, 0);
-        b.Star(V(0, -.12f, 0), 4, .1f, .04f, .02f, Paint.Solid(White).Lit.Thin);
+        Sickle(b, radius: .26f, sweep: 135, thickness: .19f, new Paint(0xFFFBD8, 0xFFD84A).Lit);
+        b.Star(V(0, -.09f, 0), 4, .1f, .04f, .02f, Paint.Solid(White).Lit.Thin);
     }
 
     public static void Fireball(MeshBuilder b) => Flames(b, .16f, 0xFF7A1A, 0xFFE23A);
@@ -90,12 +90,8 @@ static class Missiles
             Sword(b, Silver, 0xB04CF0);
     });
 
-    public static void Thunderbolt(MeshBuilder b)
-    {
-        var spark = new Paint(White, 0xFFDD35).Lit;
-        b.Plate(default, .03f, spark, -.06f, .4f, .15f, -.04f, -.06f, -.02f);
-        b.Plate(default, .03f, spark, .06f, .07f, .08f, -.34f, -.06f, -.38f, -.15f, .09f);
-    }
+    public static void Thunderbolt(MeshBuilder b) => b.Plate(default, .03f, new Paint(White, 0xFFD21F).Lit,
+        .1f, .42f, -.19f, -.06f, -.035f, -.06f, -.1f, -.42f, .19f, .06f, .035f, .06f);
 
     public static void Phoenix(MeshBuilder b)
     {
@@ -118,8 +114,13 @@ static class Missiles
         b.Rod(V(0, -.3f, 0), V(0, -.13f, 0), .03f, hilt, 4);
     }
 
-    static void Arc(MeshBuilder b, float reach, float thickness, Paint paint) =>
-        b.Tube(V(-reach, -.14f, 0), V(0, .36f, 0), V(reach, -.14f, 0), paint, 5, 0, thickness * .75f, thickness, thickness * .75f, 0);
+    /// <summary>Part of a circle, thickest at the front and sharp at both ends.</summary>
+    static void Sickle(MeshBuilder b, float radius, float sweep, float thickness, Paint paint) => b.Surface(4, 9, paint, (corner, step) =>
+    {
+        float half = thickness / 2 * Ease.Arch(step / 8f), r = radius - half + half * Ease.Wave(corner / 4f);
+        var (sin, cos) = MathF.SinCos(Rad(sweep * (step / 4f - 1)));
+        return V(sin * r, cos * r, half * .6f * Ease.Wave(corner / 4f + .25f));
+    });
 
     static void Flames(MeshBuilder b, float radius, Color outer, Color inner)
     {

@@ -14,11 +14,11 @@ static class Diorama
 
     static void Island(MeshBuilder b, Land land)
     {
-        var rock = new Paint(Mix(land.Lane.Edge, Leather, .45f), Mix(Leather, Ink, .5f), Facets: true);
-        b.Lathe(default, rock, 11, 0, -2.7f, .9f, -2.2f, 1.5f, -1.35f, 2.2f, -.9f, 2.42f, -.2f, 0, -.2f);
+        var rock = new Paint(Mix(land.Lane.Edge, SandEdge, .5f), Mix(land.Lane.Edge, Leather, .6f), Glow: .45f, Facets: true);
+        b.Lathe(default, rock, 11, 0, -2.9f, .9f, -2.3f, 1.7f, -1.6f, 2.3f, -.95f, 2.45f, -.2f, 0, -.2f);
         b.Lathe(default, new Paint(land.Ground.Plain, land.Ground.Dark, Glow: .8f), 22, 0, -.36f, 2.5f, -.34f, 2.6f, -.18f, 2.5f, -.04f, 0, -.04f);
         Road(b, land);
-        Landscape.Pool(b, land, V(0, -.04f, -.45f), .72f);
+        Landscape.Pool(b, land, V(0, -.025f, -.45f), .72f);
 
         Placement[] props =
         [

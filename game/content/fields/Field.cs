@@ -20,9 +20,11 @@ public static class Field
 
     public static readonly Shot LowView = new(new Vector3(0, 13.6f, -12.9f), new Vector3(0, 0, .35f), 36);
 
-    /// <summary>From the lair down the left side, along the front and up to the stronghold's gate.</summary>
-    public static readonly IReadOnlyList<Vector3> Path =
-        [Lair with { Z = 3.85f }, .. Corner(-1, 180), .. Corner(1, 270), Stronghold with { Z = 3.7f }];
+    /// <summary>The middle of the lane: from the lair down the left side, along the front and up to the stronghold.</summary>
+    public static readonly IReadOnlyList<Vector3> Road = [Lair, .. Corner(-1, 180), .. Corner(1, 270), Stronghold];
+
+    /// <summary>Where the enemies put their feet: a little to the near side, or their heads would hide the front row.</summary>
+    public static readonly IReadOnlyList<Vector3> Path = [.. Road.Select(point => point - Vector3.UnitZ * .2f)];
 
     /// <summary>The middle of a slot's top. Row 0 is nearest the camera.</summary>
     public static Vector3 Slot(int column, int row) =>

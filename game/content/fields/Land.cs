@@ -15,6 +15,8 @@ sealed record Land
 
     public required (Color Bank, Color Depths, Color Surface, Color Glints) Pools { get; init; }
 
+    public bool PoolsShine { get; init; }
+
     public Color Frame { get; init; } = Palette.BoardFrame;
 
     public Color Shade { get; init; } = 0x123A5A;

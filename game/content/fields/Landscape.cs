@@ -36,15 +36,19 @@ sealed partial class Landscape
 
     public static void Pool(MeshBuilder b, Land land, Vector3 at, float size)
     {
-        var (bank, depths, surface, _) = land.Pools;
+        var (bank, depths, surface, glints) = land.Pools;
         (Color Colour, float Grown, float Sunk)[] layers =
-            [(Mix(land.Ground.Plain, land.Ground.Dark, .7f), .13f, 0), (bank, .075f, 0), (depths, 0, 0), (surface, -.025f, .05f)];
+        [
+            (Mix(land.Ground.Plain, land.Ground.Dark, .7f), .09f + .05f * size, 0), (bank, .04f + .045f * size, 0), (depths, 0, 0),
+            (Mix(depths, surface, .65f), -.02f, .03f + .02f * size), (surface, -.09f * size, .04f * size),
+            (Mix(surface, glints, .22f), -.21f * size, .04f * size),
+        ];
         using var _ = b.At(at, rx: -90);
         for (int layer = 0; layer < layers.Length; layer++)
         {
             var (colour, grown, sunk) = layers[layer];
             foreach (var (x, y, rx, ry) in ((float, float, float, float)[])[(-.16f, .06f, .72f, .42f), (.3f, -.18f, .56f, .4f)])
-                b.Spot(default, V(99, 99, 0), x * size, y * size + sunk, rx * size + grown, ry * size + grown - sunk, colour, layer + 1);
+                b.Spot(default, V(99, 99, 0), x * size, y * size + sunk, rx * size + grown, ry * size + grown - sunk, colour, layer);
         }
     }
 
@@ -59,7 +63,7 @@ sealed partial class Landscape
         using (b.With(Layout.Lair(land).Pose))
             Lairs.Portal(b, land);
         foreach (var (at, size) in Layout.Pools)
-            Pool(b, land, at with { Y = GroundLevel }, size);
+            Pool(b, land, at with { Y = GroundLevel + .003f }, size);
         foreach (var placement in placements)
             using (b.With(placement.Pose))
                 b.Stamp(placement.Prop.Mesh, Mix(White, Haze(placement.At), placement.Prop.Light is null ? .8f : .4f));
@@ -90,6 +94,9 @@ sealed partial class Landscape
             else
                 b.SoftDisc(at + V(girth * .22f, -.01f, girth * .02f), girth * 1.2f, girth * .9f, land.Shade, .3f, core: .78f);
         }
+        if (land.PoolsShine)
+            foreach (var (at, size) in Layout.Pools)
+                b.SoftDisc(at with { Y = -.013f }, size * 1.6f, size * 1.15f, land.Pools.Surface, .3f, core: .45f);
         b.SoftDisc(Field.Lair + V(0, -.005f, -.25f), 1.1f, 1.1f, land.Portal.Rim, .6f, core: .2f);
     }
 }

@@ -9,13 +9,11 @@ sealed class Lane(IPainter painter, Land land)
     public const float Width = 6.6f, Depth = 9.6f;
     const float PixelsPerUnit = 140;
 
-    static readonly Vector2[] Points =
-        [.. Field.Path.Prepend(Field.Lair).Append(Field.Stronghold).Select(point => new Vector2(point.X, -point.Z))];
+    static readonly Vector2[] Points = [.. Field.Road.Select(point => new Vector2(point.X, -point.Z))];
 
     static readonly float Length = Points.Zip(Points.Skip(1), Vector2.Distance).Sum();
 
-    static readonly string Course =
-        "M" + string.Join(" L", Points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:F3} {point.Y:F3}")));
+    static readonly string Course = Through(Points);
 
     readonly Color plain = land.Lane.Plain, edge = land.Lane.Edge, light = Mix(land.Lane.Plain, White, .3f);
 
@@ -38,7 +36,6 @@ sealed class Lane(IPainter painter, Land land)
             case Paving.Flagstones: Flagstones(); break;
             case Paving.Planks: Planks(); break;
         }
-        Every(1.16f, _ => painter.Path("M0 -.15 L.14 0 L0 .15", Brush.Line(edge.Faded(.45f), .075f)));
         painter.Box(Rect.Around(.05f, .1f - Field.BoardCentre.Z, 3.9f, 6.02f), .3f, land.Shade.Faded(.26f));
     }
 
@@ -62,36 +59,64 @@ sealed class Lane(IPainter painter, Land land)
             painter.Oval(pebble.Grown(.012f), edge.Faded(.4f));
             painter.Oval(pebble, light);
         });
+        Every(1.16f, _ => painter.Path("M0 -.15 L.14 0 L0 .15", Brush.Line(edge.Faded(.45f), .075f)));
     }
 
-    void Flagstones() => Every(.32f, step =>
+    void Flagstones()
     {
-        float[] joints = step % 2 == 0 ? [-.41f, -.14f, .15f, .41f] : [-.41f, Luck(step, 2) * .16f - .08f, .41f];
-        for (int i = 1; i < joints.Length; i++)
-            Slab(new Rect(-.135f, joints[i - 1] + .02f, .135f, joints[i] - .02f), .07f, Luck(step, 2 + i));
-    });
+        const float Stride = .34f, Joint = .055f;
+        for (int row = 0; row * Stride < Length; row++)
+        {
+            float[] joints = row % 2 == 0 ? [-.43f, -.14f, .15f, .43f] : [-.43f, Luck(row, 2) * .16f - .08f, .43f];
+            for (int i = 1; i < joints.Length; i++)
+                Slab(new Rect(row * Stride, joints[i - 1], (row + 1) * Stride, joints[i]).Grown(-Joint), Weathered(row, i), .075f);
+        }
+    }
 
-    void Planks() => Every(.235f, step =>
+    void Planks()
     {
-        var plank = Rect.Around(0, Luck(step, 2) * .08f - .04f, .19f, .92f);
-        painter.Box(plank.Grown(.024f), .04f, edge);
-        Slab(plank, .03f, Luck(step, 3));
-        foreach (float end in (float[])[plank.Top + .09f, plank.Bottom - .09f])
-            painter.Oval(Rect.Around(0, end, .035f, .035f), edge);
-    });
+        const float Stride = .29f;
+        for (int row = 0; row * Stride < Length; row++)
+        {
+            var plank = Rect.Around(row * Stride, Luck(row, 2) * .07f - .035f, Stride - .075f, .88f);
+            Slab(plank, edge, .1f);
+            Slab(plank, Weathered(row, 1), .045f);
+            foreach (float end in (float[])[plank.Top + .07f, plank.Bottom - .07f])
+                Slab(Rect.Around(row * Stride, end, .002f, .002f), Mix(edge, plain, .4f), .035f);
+        }
+    }
 
-    void Slab(Rect area, float rounding, float paleness) => painter.Box(area, rounding, Mix(plain, light, paleness * paleness));
+    Color Weathered(int row, int piece) => Mix(Mix(plain, edge, .08f), light, MathF.Pow(Luck(row, 2 + piece), 2));
+
+    /// <summary>A rectangle measured along the road and across it, so that it narrows on the inside of a bend.</summary>
+    void Slab(Rect area, Color colour, float rim)
+    {
+        string outline = Through(Beside(area.Left, area.Top), Beside(area.Right, area.Top), Beside(area.Right, area.Bottom),
+            Beside(area.Left, area.Bottom)) + "Z";
+        painter.Path(outline, colour);
+        painter.Path(outline, Brush.Line(colour, rim));
+    }
 
     /// <summary>Draws at even steps along the road, with x pointing the way that the enemies walk.</summary>
     void Every(float stride, Action<int> draw)
     {
         for (int step = 0; step * stride < Length; step++)
         {
-            Vector2 behind = Along(step * stride - .15f), ahead = Along(step * stride + .15f), way = ahead - behind;
-            painter.Push(Matrix3x2.CreateRotation(MathF.Atan2(way.Y, way.X)) * Matrix3x2.CreateTranslation((behind + ahead) / 2));
+            painter.Push(PoseAt(step * stride));
             draw(step);
             painter.Pop();
         }
+    }
+
+    static string Through(params Vector2[] points) =>
+        "M" + string.Join(" L", points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:F3} {point.Y:F3}")));
+
+    static Vector2 Beside(float distance, float across) => Vector2.Transform(new Vector2(0, across), PoseAt(distance));
+
+    static Matrix3x2 PoseAt(float distance)
+    {
+        Vector2 behind = Along(distance - .21f), ahead = Along(distance + .21f), way = ahead - behind;
+        return Matrix3x2.CreateRotation(MathF.Atan2(way.Y, way.X)) * Matrix3x2.CreateTranslation((behind + ahead) / 2);
     }
 
     static Vector2 Along(float distance)

@@ -18,15 +18,15 @@ readonly record struct Placement(Prop Prop, Vector3 At, float Size, float Yaw = 
 /// <summary>Where things stand on every battlefield: a few by hand round the board, and groves as far as any window shows.</summary>
 static class Layout
 {
-    const float Spacing = 1.3f, WidestWindow = 2.4f, NarrowestWindow = .42f;
+    const float Spacing = 1.2f, WidestWindow = 2.4f, NarrowestWindow = .42f;
 
-    public static readonly (Vector3 At, float Size)[] Pools = [(V(0, 0, 4.8f), .88f), (V(-7.1f, 0, .2f), 2.5f), (V(9.6f, 0, -2.4f), 1.7f)];
+    public static readonly (Vector3 At, float Size)[] Pools = [(V(-.08f, 0, 4.8f), .82f), (V(-7.1f, 0, .2f), 2.5f), (V(9.6f, 0, -2.4f), 1.7f)];
 
     static readonly (float X, float Z, float Size)[] Verges =
     [
         (-3.05f, -3.95f, .8f), (3.05f, -3.95f, .8f), (-3.5f, 3.1f, .75f), (3.42f, -1.5f, .7f), (3.55f, 3.15f, .75f), (-3.38f, -2.1f, .65f),
         (3.45f, .9f, .6f), (-3.45f, .3f, .7f), (-.62f, 5.65f, .6f), (.7f, 5.7f, .55f), (-1.3f, -4.4f, .6f), (1.1f, -4.5f, .65f),
-        (-5.2f, -1.2f, .9f), (-8.9f, 1.5f, 1), (-6.4f, -1.6f, .7f), (5.3f, -.2f, .8f), (8, 1, .9f),
+        (-4.9f, .3f, .8f), (-8.6f, 1, .95f), (-6.7f, -1.25f, .75f), (-9.4f, -.6f, .8f), (5.3f, -.2f, .8f), (8.2f, -1.9f, .8f),
     ];
 
     public static Placement Lair(Land land) => new(land.Lair, Field.Lair, .92f);
@@ -38,9 +38,9 @@ static class Layout
         List<Placement> placed =
         [
             Lair(land), Stronghold(land),
-            new(land.Showpieces.Left, V(-1.2f, 0, 4.45f), .66f), new(land.Showpieces.Right, V(1.2f, 0, 4.45f), .66f),
-            new(land.Landmarks.Great, V(6.7f, 0, 1.7f), 1.6f, 12), new(land.Landmarks.Lesser, V(5.6f, 0, -2.3f), 1.1f, 16),
-            new(land.Landmarks.Lesser, V(-6.2f, 0, 3.7f), 1.15f, -16), new(land.Landmarks.Great, V(-11.8f, 0, 3.4f), 1.4f, -14),
+            new(land.Showpieces.Left, V(-1.2f, 0, 4.45f), .66f), new(land.Showpieces.Right, V(1.14f, 0, 4.5f), .64f),
+            new(land.Landmarks.Great, V(6.7f, 0, 1.7f), 1.45f, 12), new(land.Landmarks.Lesser, V(5.6f, 0, -2.3f), 1, 16),
+            new(land.Landmarks.Lesser, V(-6.2f, 0, 3.5f), 1, -16), new(land.Landmarks.Great, V(-11.8f, 0, 3.4f), 1.4f, -14),
             .. Verges.Select((spot, i) => new Placement(land.Low[i % land.Low.Length], V(spot.X, 0, spot.Z), spot.Size)),
         ];
         return [.. placed, .. Wilds(land).Where(wild => placed.TrueForAll(other => AreApart(wild, other)))];
@@ -48,8 +48,8 @@ static class Layout
 
     static IEnumerable<Placement> Wilds(Land land)
     {
-        for (int row = -8, cell = 0; row < 20; row++)
-            for (int column = -18; column <= 18; column++, cell++)
+        for (int row = -8, cell = 0; row < 21; row++)
+            for (int column = -20; column <= 20; column++, cell++)
             {
                 float Luck(int trait) => Dice.Scatter(11, cell * 8 + trait);
                 var at = V(column + (row & 1) * .5f + Luck(0) * .5f - .25f, 0, row + Luck(1) * .5f - .25f) * Spacing;
@@ -59,17 +59,19 @@ static class Layout
                 float grove = MathF.Sin(at.X * .7f + 1) * MathF.Sin(at.Z * .8f) * .5f + (at.Z > 5.4f ? .95f : Math.Abs(at.X) * .035f + .15f);
                 bool hidesLane = at.Z is < 0 and > -5.6f && Math.Abs(at.X) < 4.2f;
                 if (Luck(2) < grove && !hidesLane)
-                    yield return new(land.Tall[(int)(Luck(3) * land.Tall.Length)], at, .9f + Luck(4) * .4f, Luck(5) * 60 - 30);
-                else if (Luck(6) < .42f)
-                    yield return new(land.Low[(int)(Luck(3) * land.Low.Length)], at, .7f + Luck(4) * .45f, Luck(5) * 60 - 30);
+                    yield return new(land.Tall[(int)(Luck(3) * land.Tall.Length)], at, .74f + Luck(4) * .3f + Math.Max(0, at.Z - 6) * .03f, Luck(5) * 60 - 30);
+                else if (Luck(6) < .34f)
+                    yield return new(land.Low[(int)(Luck(3) * land.Low.Length)], at, .62f + Luck(4) * .36f, Luck(5) * 60 - 30);
             }
     }
 
     static bool IsFree(Vector3 at) => (Math.Abs(at.X) > 3.9f || at.Z is > 5.9f or < -4.5f)
         && Pools.All(pool => ((at - pool.At + V(0, 0, .3f)) / V(1.25f, 1, .95f)).Length() > pool.Size);
 
-    static bool AreApart(Placement a, Placement b) =>
-        Vector3.Distance(a.At + V(0, 0, .3f), b.At) > a.Prop.Girth * a.Size + b.Prop.Girth * b.Size;
+    // A prop leans back over whatever is behind it, so it keeps more room on that side.
+    static bool AreApart(Placement wild, Placement other) =>
+        ((wild.At + V(0, 0, .5f * wild.Size) - other.At) * V(1, 0, .72f)).Length()
+        > wild.Prop.Girth * wild.Size + other.Prop.Girth * other.Size;
 
     static bool IsSeen(Vector3 at, Field.Shot view)
     {

@@ -25,7 +25,7 @@ static partial class Lands
                 Lair = Lairs.Tomb(new(0xE8B470, 0xA8643C, Glow: .15f), 0x2A6CE0),
                 Portal = (0x3CDC6A, 0x0A3038),
                 Stronghold = Strongholds.Palace(Limestone, new(0x6CF0E4, 0x149CB8, 1), 0x8A42EC),
-                Tall = [palm, palm, cactus, Butte(0xF0B068, 0xC0743C, .5f, 3), palm, cactus],
+                Tall = [palm, palm, cactus, Butte(0xF8C884, 0xB8683C, .5f, 3), Butte(0xF8C884, 0xB8683C, .62f, 2), cactus],
                 Low = [Gourd(0x8FE06A, 0x2A9A5C, 0xFF7AB8), Boulders(0xF5CC8C, 0xC07C48), Reeds(0xC8D85A, 0x6A9A3C, 0xFF8A4A), Bones()],
                 Showpieces = (palm, obelisk),
                 Landmarks = (Pyramid(sandstone), Tent(0xF0445A)),

@@ -55,7 +55,7 @@ static partial class Lands
                 Stronghold = Strongholds.Castle(Limestone, new(0xFF7A5C, 0xC4283A, 1), 0x2F8CE8),
                 Flags = Gold,
                 Tall = [maple, amber, rust, rust, Pine(0x7CB85A, 0x2C744E), amber],
-                Low = [pumpkin, Haystack(), Bush(0xFF9A4A, 0xB83830, 0xFFE65A), pumpkin, Fence()],
+                Low = [pumpkin, HayBale(), Bush(0xFF9A4A, 0xB83830, 0xFFE65A), pumpkin, Fence()],
                 Showpieces = (maple, mill),
                 Landmarks = (mill, Cottage(new(0xFFE07A, 0xD0902E))),
                 Weather = Weather.Falling(Sparks.Leaf, .2f, 0xFF8A24, 0xF0442E, 0xFFD84A),

@@ -10,7 +10,7 @@ static class Weather
     };
 
     public static Emitter Blowing(Color colour) =>
-        Falling(Sparks.Streak, .16f, colour.Faded(.7f)) with { Drift = new(1.1f, -.1f, 0), Angle = (88, 92), Spin = default, Tallness = 2 };
+        Falling(Sparks.Dot, .055f, colour) with { Drift = new(.9f, -.1f, -.1f), Speed = (0, .3f), Origin = new(-2, 1.2f, 1) };
 
     public static Emitter Floating(params Color[] colours) =>
         Falling(Sparks.Twinkle, .17f, colours) with { Origin = new(0, .5f, .5f), Drift = new(.08f, .25f, .2f), Fade = (.35f, .35f) };

@@ -6,8 +6,11 @@ namespace Korvath.Content;
 /// <summary>What the lands' folk have built and left about.</summary>
 static class Buildings
 {
+    public static readonly Color Lamplight = 0xFFE27A;
+    public static readonly float[] Arch = [-.3f, 0, .3f, 0, .3f, .42f, .22f, .6f, 0, .69f, -.22f, .6f, -.3f, .42f];
+
     static readonly Paint Plaster = new(Cream, 0xE0CDB4, Glow: .25f), Timber = new Paint(0xD98C44, Wood).Thin;
-    static readonly Color Lamplight = 0xFFE27A, Doorway = 0x4A3048;
+    static readonly Color Doorway = 0x4A3048;
 
     static readonly Prop Sails = new(0, b =>
     {
@@ -24,17 +27,25 @@ static class Buildings
     {
         b.Lathe(V(0, -.1f, 0), Plaster, 10, 0, 0, .42f, 0, .28f, 1.1f);
         b.Lathe(V(0, .98f, 0), roof, 10, 0, 0, .38f, 0, .26f, .24f, 0, .46f);
-        Opening(b, V(0, .1f, .41f), .1f, .17f, Leather);
+        b.Ring(V(0, .42f, 0), .36f, .03f, Timber, 10);
+        Door(b, V(0, -.08f, .42f), .38f, .55f);
     })
     { Rotor = (Sails, V(0, .98f, .46f)) };
 
     public static Prop Cottage(Paint roof, Paint? walls = null) => new(.72f, b =>
     {
         b.Box(V(0, -.15f, 0), V(1, .75f, .7f), .04f, walls ?? Plaster);
-        Roof(b, V(0, .56f, 0), 1.25f, .95f, .55f, roof);
-        b.Box(V(.3f, .7f, -.05f), V(.16f, .44f, .16f), .02f, Paint.Solid(0xB9B2D6).Thin);
-        Opening(b, V(0, .1f, .36f), .12f, .24f, Leather);
-        b.Pair(() => Opening(b, V(.31f, .26f, .36f), .08f, .09f, Lamplight));
+        Roof(b, V(0, .54f, 0), 1.28f, .98f, .5f, roof);
+        Roof(b, V(0, .76f, 0), .95f, .72f, .38f, roof);
+        b.Box(V(.3f, .75f, -.05f), V(.16f, .46f, .16f), .02f, Paint.Solid(0xB9B2D6).Thin);
+        Door(b, V(0, -.12f, .37f), .45f, .7f);
+        b.Pair(() =>
+        {
+            b.Box(V(.48f, -.15f, .33f), V(.08f, .72f, .08f), .01f, Timber);
+            b.Box(V(.31f, .17f, .35f), V(.17f, .18f, .03f), .01f, Paint.Solid(Lamplight).Lit);
+            b.Box(V(.31f, .17f, .36f), V(.022f, .18f, .03f), .005f, Timber.NoLine);
+            b.Box(V(.31f, .12f, .37f), V(.22f, .05f, .06f), .01f, Timber);
+        });
     });
 
     public static Prop Tent(Color cloth) => new(.62f, b =>
@@ -47,10 +58,10 @@ static class Buildings
 
     public static Prop Pyramid(Paint stone) => new(.95f, b =>
     {
-        using var _ = b.At(V(0, -.12f, 0), rx: 12, ry: 28);
+        using var _ = b.At(default, rx: 12, ry: -8);
         for (int step = 0; step < 4; step++)
-            b.Lathe(V(0, step * .24f, 0), stone.Faceted.Thin, 4, 0, 0, 1.15f - step * .22f, 0, .98f - step * .22f, .24f, 0, .24f);
-        b.Lathe(V(0, .96f, 0), Paint.Gilt.Faceted, 4, 0, 0, .28f, 0, 0, .36f);
+            b.Lathe(V(0, step * .28f, 0), stone.Faceted.Thin, 4, 0, 0, 1.15f - step * .21f, 0, .92f - step * .21f, .28f, 0, .28f);
+        b.Lathe(V(0, 1.12f, 0), Paint.Gilt.Faceted, 4, 0, 0, .31f, 0, 0, .4f);
     });
 
     public static Prop Obelisk(Paint stone, Color rune) => new(.3f, b =>
@@ -64,10 +75,15 @@ static class Buildings
 
     public static Prop Igloo() => new(.66f, b =>
     {
-        var ice = new Paint(White, 0xA9CDF5, Glow: .3f, Facets: true);
-        b.Ball(default, V(.64f, .66f, .6f), ice, 10);
-        b.Ball(V(0, .05f, .5f), V(.3f, .36f, .24f), ice, 8);
-        Opening(b, V(0, .1f, .74f), .15f, .19f, Lamplight);
+        var ice = new Paint(White, 0x94BCF0, Glow: .2f, Facets: true).Thin;
+        for (int course = 0; course < 4; course++)
+        {
+            float foot = .66f * MathF.Cos(course * .36f), top = .64f * MathF.Cos(course * .36f + .36f);
+            using (b.At(V(0, course * .18f - .14f, 0), ry: course * 18))
+                b.Lathe(default, ice, 10, 0, 0, foot, 0, top, .19f, 0, .21f);
+        }
+        b.Box(V(0, -.2f, .55f), V(.46f, .54f, .36f), .08f, ice);
+        Door(b, V(0, -.18f, .745f), .45f, .62f);
     });
 
     public static Prop Snowman() => new(.36f, b =>
@@ -97,10 +113,12 @@ static class Buildings
             b.Rod(V(-.46f, height, .05f), V(.46f, height + .02f, .05f), .03f, Timber, 4);
     });
 
-    public static Prop Haystack() => new(.38f, b =>
+    public static Prop HayBale() => new(.38f, b =>
     {
-        b.Lathe(V(0, -.05f, 0), new Paint(0xFFE98A, 0xE0A032).Thin, 9, 0, 0, .38f, 0, .36f, .26f, .22f, .52f, .07f, .64f, .12f, .76f, 0, .72f);
-        b.Ring(V(0, .58f, 0), .08f, .025f, Paint.Solid(0xD8402E).NoLine, 7);
+        using var _ = b.At(V(0, .24f, -.16f), rx: 90, ry: 24);
+        b.Lathe(default, new Paint(0xFFE98A, 0xE0A032).Thin, 10, 0, 0, .28f, 0, .28f, .4f, .25f, .43f, 0, .43f);
+        foreach (float r in (float[])[.08f, .17f])
+            b.Ring(V(0, .43f, 0), r, .014f, Paint.Solid(0xC8862A).NoLine, 10);
     });
 
     public static Prop Duck() => new(.2f, b =>
@@ -126,6 +144,18 @@ static class Buildings
         using (b.Scaled(width, height, depth))
         using (b.At(default, ry: 45))
             b.Lathe(default, paint.Faceted, 4, 0, 0, .7f, 0, .7f, .1f, .16f, 1, 0, 1);
+    }
+
+    /// <summary>An arched door of planks, its threshold at <paramref name="at"/>.</summary>
+    public static void Door(MeshBuilder b, Vector3 at, float width = 1, float height = 1)
+    {
+        using (b.At(at))
+        using (b.Scaled(width, height, 1))
+        {
+            b.Plate(default, .01f, new Paint(0xD98C44, 0x9A5528, Glow: .5f).Thin, Arch);
+            for (int i = -1; i <= 1; i++)
+                b.Rod(V(i * .15f, 0, .01f), V(i * .15f, i == 0 ? .68f : .62f, .01f), .012f, Paint.Solid(Leather).NoLine, 4);
+        }
     }
 
     /// <summary>A rounded door or window on a wall that faces +z.</summary>

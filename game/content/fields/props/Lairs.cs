@@ -1,3 +1,4 @@
+using static Korvath.Content.Buildings;
 using static Korvath.Content.MeshBuilder;
 using static Korvath.Content.Palette;
 
@@ -30,7 +31,7 @@ static class Lairs
 
     public static Prop Tomb(Paint stone, Color inlay) => new(.95f, b =>
     {
-        Buildings.Roof(b, V(0, -.2f, -.46f), 2.1f, 1, 1.9f, stone);
+        Roof(b, V(0, -.2f, -.46f), 2.1f, 1, 1.9f, stone);
         b.Box(V(0, -.1f, -.15f), V(1.2f, 1.1f, .42f), .03f, stone);
         b.Pair(() =>
         {
@@ -64,7 +65,7 @@ static class Lairs
         var stone = new Paint(light, dark, Facets: true);
         b.Ball(V(0, .5f, -.36f), V(.9f, .8f, .38f), stone, 8);
         b.Ball(V(0, 1.12f, -.04f), V(.64f, .34f, .36f), stone, 8);
-        using (b.At(V(.0f, .12f, -.1f)))
+        using (b.At(V(0, .12f, -.1f)))
         using (b.Scaled(1.55f, 1.05f, 1))
             Horns(b, horns);
         b.Pair(() =>

@@ -44,7 +44,7 @@ static class Plants
             using (b.At(crown, ry: frond * 60 + 25))
             using (b.Scaled(1, .6f, 1))
                 b.Tube(default, V(0, .5f, .38f), V(0, -.3f, .72f), new Paint(light, dark).Thin, 4, .03f, .13f, .13f, 0);
-        b.Pair(() => b.Ball(V(.07f, 0, 0) + V(0, 1.03f, .13f), .075f, Paint.Solid(Leather).Thin, 6));
+        b.Pair(() => b.Ball(V(.07f, 1.03f, .13f), .075f, Paint.Solid(Leather).Thin, 6));
     });
 
     public static Prop Cactus(Color light, Color dark) => new(.34f, b =>

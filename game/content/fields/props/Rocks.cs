@@ -49,12 +49,21 @@ static class Rocks
 
     public static Prop Peak(Color light, Color dark, Color cap) => new(.95f, b =>
     {
-        foreach (var (at, size) in ((Vector3, float)[])[(V(-.15f, -.2f, -.1f), 1), (V(.55f, -.1f, .2f), .58f)])
-            using (b.At(at, ry: 15, scale: size))
+        const int Ridges = 10;
+        foreach (var (at, size) in ((Vector3, float)[])[(V(-.05f, -.05f, -.1f), 1), (V(.62f, -.03f, .2f), .6f), (V(-.6f, 0, .35f), .45f)])
+            using (b.At(at, rx: 14, ry: 15, scale: size))
             {
-                b.Lathe(default, new Paint(light, dark, Facets: true), 6, 0, 0, .95f, 0, .62f, .7f, .36f, 1.15f);
-                b.Lathe(default, new Paint(White, cap, Glow: .3f, Facets: true).Thin, 6, 0, 1.05f, .46f, 1.05f, 0, 1.8f);
+                b.Surface(Ridges, 2, new Paint(light, dark, Facets: true), (i, ring) => Slope(i, ring * 1.7f, 0));
+                b.Surface(Ridges, 2, new Paint(White, cap, Glow: .4f, Facets: true).Thin,
+                    (i, ring) => Slope(i, ring == 0 ? 1.05f - i % 2 * .25f : 1.76f, ring == 0 ? .03f : 0));
             }
+
+        static Vector3 Slope(int ridge, float height, float proud)
+        {
+            float r = Math.Max(0, 1 - height / 1.7f) * (ridge % 2 == 0 ? .9f : .72f) + proud;
+            var (sin, cos) = MathF.SinCos(ridge * MathF.Tau / Ridges);
+            return V(sin * r, height, cos * r);
+        }
     });
 
     public static Prop Crater(Color light, Color dark, float size) => new(.8f * size, b =>
@@ -69,12 +78,17 @@ static class Rocks
     })
     { Light = 0xFF6A24 };
 
-    public static Prop Bones() => new(.34f, b =>
+    public static Prop Bones() => new(.3f, b =>
     {
-        var bone = new Paint(White, 0xE8CB9A).Thin;
-        for (int rib = 0; rib < 3; rib++)
-            using (b.At(V(0, 0, .18f - rib * .2f), scale: 1 - rib * .12f))
-                b.Pair(() => b.Tube(V(.24f, -.05f, 0), V(.4f, .3f, 0), V(.07f, .46f, 0), bone, 4, .05f, .045f, 0));
+        var bone = new Paint(White, 0xE8CB9A, Glow: .3f).Thin;
+        using var _ = b.At(V(0, .16f, 0), rx: -25, rz: 12);
+        b.Ball(V(0, .08f, 0), V(.2f, .17f, .14f), bone, 8);
+        b.Ball(V(0, -.1f, .04f), V(.11f, .16f, .1f), bone, 7);
+        b.Pair(() =>
+        {
+            b.Tube(V(.14f, .15f, 0), V(.42f, .12f, 0), V(.38f, .4f, 0), bone, 5, .06f, .05f, 0);
+            b.Spot(V(0, .08f, 0), V(.2f, .17f, .14f), .085f, 0, .045f, .055f, Leather, 3);
+        });
     });
 
     public static Prop Floe(Color light, Color dark) =>

@@ -1,3 +1,4 @@
+using static Korvath.Content.Buildings;
 using static Korvath.Content.MeshBuilder;
 using static Korvath.Content.Palette;
 
@@ -8,9 +9,6 @@ static class Strongholds
 {
     /// <summary>The foot of the flag on the tower at +x.</summary>
     public static readonly Vector3 Flagstaff = V(.66f, 1.58f, .04f);
-
-    static readonly Color Lamplight = 0xFFE27A;
-    static readonly float[] Arch = [-.3f, 0, .3f, 0, .3f, .42f, .22f, .6f, 0, .69f, -.22f, .6f, -.3f, .42f];
 
     public static Prop Castle(Paint stone, Paint roof, Color banner) => Keep(stone, banner, (b, r) =>
     {
@@ -29,8 +27,8 @@ static class Strongholds
     {
         for (int log = 0; log < 5; log++)
             b.Box(V(0, log * .19f - .05f, 0), V(r * 2, .19f, r * 2), .06f, timber.Thin);
-        Buildings.Roof(b, V(0, .86f, 0), r * 2.9f, r * 2.9f, .3f, snow);
-        Buildings.Roof(b, V(0, 1.14f, 0), r * 1.9f, r * 1.9f, .34f, snow);
+        Roof(b, V(0, .86f, 0), r * 2.9f, r * 2.9f, .3f, snow);
+        Roof(b, V(0, 1.14f, 0), r * 1.9f, r * 1.9f, .34f, snow);
     });
 
     public static Prop Stockade(Paint timber, Paint thatch, Color banner) => Keep(timber, banner, (b, r) =>
@@ -65,7 +63,7 @@ static class Strongholds
         {
             using var _ = b.At(Flagstaff with { Y = -.02f });
             tower(b, .25f);
-            Buildings.Opening(b, V(0, .66f, .275f), .055f, .085f, Lamplight);
+            Opening(b, V(0, .66f, .275f), .055f, .085f, Lamplight);
             b.Plate(V(0, .5f, .3f), .01f, Paint.Solid(banner).Lit.Thin, -.1f, 0, .1f, 0, .1f, -.3f, 0, -.23f, -.1f, -.3f);
         });
         Gate(b, Mix(wall.Bottom, Ink, .35f));
@@ -78,9 +76,7 @@ static class Strongholds
     {
         using (b.At(V(0, -.03f, .06f), scale: 1.17f))
             b.Plate(default, .005f, Paint.Solid(surround).Thin, Arch);
-        b.Plate(V(0, -.02f, .09f), .01f, new Paint(0xD98C44, 0x9A5528, Glow: .5f).Thin, Arch);
-        for (int i = -1; i <= 1; i++)
-            b.Rod(V(i * .15f, 0, .1f), V(i * .15f, i == 0 ? .66f : .6f, .1f), .012f, Paint.Solid(Leather).NoLine, 4);
+        Door(b, V(0, -.02f, .09f));
         b.Pair(() => b.Ball(V(.07f, .28f, .12f), .035f, Paint.Solid(Gold).NoLine, 5));
         b.Star(V(0, .85f, .09f), 5, .11f, .055f, .03f, Paint.Solid(Gold).Thin);
     }
