@@ -1,3 +1,5 @@
+using Korvath.Tools;
+
 namespace Korvath.Tests;
 
 public class EffectsTests
@@ -18,13 +20,18 @@ public class EffectsTests
     {
         using var play = Play.From(_ => { });
         var effects = Enum.GetNames<VFXType>().Select(name => TemplateOf(name).Instantiate<VFXParticleSystem>(null)).ToList();
+        var playing = effects.Select(effect => effect.Node.Name).ToList();
 
-        effects.ForEach(effect => effect.PlayEffect());
+        foreach (var effect in effects)
+        {
+            effect.SetVFXEndEvent(ended => playing.Remove(ended.Node.Name));
+            effect.PlayEffect();
+        }
         play.Frames(2);
-        Assert.All(effects, effect => Assert.True(effect.isPlaying));
+        Assert.Equal(effects.Count, playing.Count);
         play.Seconds(2);
 
-        Assert.Equal(nameof(VFXType.VFXStun), Assert.Single(effects, effect => effect.isPlaying).Node.Name);
+        Assert.Equal([nameof(VFXType.VFXStun)], playing);
     }
 
     static Template TemplateOf(string name) => Catalogue.Get<Template>(AssetManager.DefaultTemplatePrefix + name);

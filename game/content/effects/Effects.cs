@@ -18,7 +18,7 @@ public static class Effects
         Flash(Glow, 2.1f, 0xFFE060) with { Origin = Chest, Life = (.34f, .34f), Fade = (0, .8f), Blend = Blend.Additive },
         Shock(2.1f, Gold) with { Origin = Chest, Life = (.4f, .4f) },
         Shock(1.6f, White) with { Origin = Chest, Delay = .08f },
-        Smoke(6, .4f, White) with { Speed = (3, 3.6f), Spread = new(1, 0, .7f), Origin = new(0, 0, -.25f) },
+        Smoke(6, .4f, White) with { Speed = (4, 4.6f), Spread = new(1, 0, .7f), Origin = new(0, 0, -.25f) },
         Flash(Twinkle, 1.7f) with { Origin = Chest, Angle = default },
         Spray(Star, 9, .27f, Gold, Lemon, 0xFF8AD8, 0x7FDCFF) with { Origin = Chest, Speed = (4.5f, 6.5f), Drag = 5, Life = (.5f, .7f) },
         Rising(Twinkle, 6, .26f, White, Lemon) with { Area = new(.4f, .2f, .3f), Duration = .3f, Life = (.4f, .5f) },
@@ -27,21 +27,12 @@ public static class Effects
     static readonly Emitter[] Vanishing =
     [
         Shock(1.5f, 0xB945F5) with { Origin = Chest },
-        Smoke(6, .6f, Lilac, White) with { Origin = Chest },
+        Smoke(6, .6f, Lilac, White) with { Origin = Chest, Speed = (2.4f, 3.2f) },
         Rising(Twinkle, 5, .26f, 0xF08CFF, White) with { Origin = Chest, Life = (.45f, .6f) },
     ];
 
     static readonly Emitter[] Dizziness =
         [Flash(Twinkle, .2f, Lemon) with { Count = 2, Loops = true, Life = (.5f, .5f), Area = new(.3f, .05f, .15f) }];
-
-    static readonly Emitter[] Fury =
-    [
-        new(Flame)
-        {
-            Count = 4, Loops = true, Life = (.55f, .55f), Origin = new(0, .05f, -.2f), Spread = new(1, 0, .35f), Speed = (7, 8), Drag = 18,
-            Gravity = new(0, 2.6f, 2.6f), Size = (.24f, .3f), Growth = (1.1f, .4f), Fade = (.15f, .3f), Colors = [0xFF7A1A, 0xFFD83A],
-        },
-    ];
 
     static readonly Emitter[] Snowfall =
     [
@@ -71,7 +62,7 @@ public static class Effects
         Contents.AddTemplate(nameof(VFXType.VFXMerge), () => Pooled(Merge));
         Contents.AddTemplate(nameof(VFXType.VFXDisappear), () => Pooled(Vanishing));
         Contents.AddTemplate(nameof(VFXType.VFXStun), () => Pooled(Dizziness).Holding(CirclingStars()));
-        Contents.AddTemplate("Angry", () => new Node().With(new Particles(Fury) { PlaysWhenActivated = true }));
+        Contents.AddTemplate("Angry", Fury.Build);
     }
 
     /// <summary>Snow over the whole field, for as long as the enemies are slowed.</summary>

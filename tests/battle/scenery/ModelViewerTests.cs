@@ -1,4 +1,5 @@
 using Korvath.Content;
+using Korvath.Tools;
 
 namespace Korvath.Tests;
 

@@ -13,6 +13,8 @@ static partial class Lands
         {
             Paint sandstone = new(0xFFE4A4, 0xD8934A, Glow: .15f);
             Prop palm = Palm(0x9CE84F, 0x22A05E), cactus = Cactus(0x7FDC64, 0x2A9A5C), obelisk = Obelisk(sandstone, 0x1FB8C8);
+            Prop barrel = Gourd(0x8FE06A, 0x2A9A5C, 0xFF7AB8), stones = Boulders(0xF5CC8C, 0xC07C48);
+            Prop scrub = Reeds(0xC8D85A, 0x6A9A3C, 0xFF8A4A);
             return new()
             {
                 Name = nameof(Desert),
@@ -26,7 +28,7 @@ static partial class Lands
                 Portal = (0x3CDC6A, 0x0A3038),
                 Stronghold = Strongholds.Palace(Limestone, new(0x6CF0E4, 0x149CB8, 1), 0x8A42EC),
                 Tall = [palm, palm, cactus, Butte(0xF8C884, 0xB8683C, .5f, 3), Butte(0xF8C884, 0xB8683C, .62f, 2), cactus],
-                Low = [Gourd(0x8FE06A, 0x2A9A5C, 0xFF7AB8), Boulders(0xF5CC8C, 0xC07C48), Reeds(0xC8D85A, 0x6A9A3C, 0xFF8A4A), Bones()],
+                Low = [barrel, stones, scrub, barrel, stones, Bones(), scrub],
                 Showpieces = (palm, obelisk),
                 Landmarks = (Pyramid(sandstone), Tent(0xF0445A)),
                 Floater = Lily(0xFFB0DC),
@@ -39,7 +41,9 @@ static partial class Lands
     {
         get
         {
-            Prop hoodoo = Butte(0xF08A54, 0xA83C34, .34f, 5), mesa = Butte(0xE87448, 0x983234, .66f, 4), cactus = Cactus(0x8FD884, 0x2C8A6C);
+            Prop hoodoo = Butte(0xF08A54, 0xA83C34, .34f, 5), mesa = Butte(0xE87448, 0x983234, .66f, 4);
+            Prop cactus = Cactus(0x8FD884, 0x2C8A6C), barrel = Gourd(0x8FD884, 0x2C8A6C, 0xFFE65A);
+            Prop stones = Boulders(0xF5A070, 0xA0443C);
             return Desert with
             {
                 Name = nameof(RedCanyon),
@@ -54,7 +58,7 @@ static partial class Lands
                 Stronghold = Strongholds.Palace(new(0xFFE8C8, 0xE0A884, Glow: .25f), Paint.Gilt, 0x1FA8B8),
                 Flags = 0x3CD4DC,
                 Tall = [mesa, hoodoo, mesa, cactus, hoodoo, cactus],
-                Low = [Boulders(0xF5A070, 0xA0443C), Gourd(0x8FD884, 0x2C8A6C, 0xFFE65A), Bones(), Crystals(0xB4FFF0, 0x1FB8C0, .7f)],
+                Low = [stones, barrel, Crystals(0xB4FFF0, 0x1FB8C0, .7f), stones, barrel, Bones()],
                 Showpieces = (cactus, hoodoo),
                 Landmarks = (Butte(0xF08A54, 0xA83C34, .9f, 6), Tent(0x1FA8B8)),
                 Floater = Duck(),

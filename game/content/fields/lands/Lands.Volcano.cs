@@ -14,6 +14,7 @@ static partial class Lands
             Color fire = 0xFF7A1A;
             Paint granite = new(0xD4C8D0, 0x8C7C94, Glow: .15f);
             Prop basalt = Basalt(0xAC94A0, 0x4C384C), cone = Crater(0xA4787C, 0x543848, .72f), snag = Snag(0x94747C, 0x3C2C44);
+            Prop cinders = Boulders(0xB098A0, 0x4C384C), embers = Crystals(0xFFE06C, 0xFF5A1F, .7f, glows: true);
             return new()
             {
                 Name = nameof(Volcano),
@@ -29,7 +30,7 @@ static partial class Lands
                 Stronghold = Strongholds.Bastion(granite, new(0x6CE0C8, 0x1C8C8C, 1), 0x2F8CE8),
                 Flags = 0x4CB4FF,
                 Tall = [basalt, cone, snag, basalt, snag, basalt, Crystals(0xFFE06C, 0xFF5A1F, 1.2f, glows: true)],
-                Low = [Boulders(0x9C848C, 0x4C384C), Crystals(0xFFE06C, 0xFF5A1F, .7f, glows: true), Bones(), Boulders(0x7C5C64, 0x3C2C40)],
+                Low = [cinders, embers, Boulders(0x7C5C64, 0x3C2C40), embers, cinders, Bones()],
                 Showpieces = (cone, Brazier(granite, fire)),
                 Landmarks = (Crater(0xA4787C, 0x543848, 1.35f), Cottage(new(0x6CE0C8, 0x1C8C8C), granite)),
                 Floater = Floe(0x7C5C64, 0x34243C),
