@@ -18,8 +18,8 @@ public static class Pointer
 
     public static bool WentUp => Hand.WentUp;
 
-    /// <summary>Pixels moved since the last frame.</summary>
-    public static Vector2 Movement => Hand.Position - Hand.LastPosition;
+    /// <summary>Pixels moved since the last frame. A finger that lands somewhere else has not moved.</summary>
+    public static Vector2 Movement => WentDown ? default : Hand.Position - Hand.LastPosition;
 
     /// <summary>The right button, which presses nothing on the canvas or in the world.</summary>
     public static bool IsSecondaryHeld => Hand.IsSecondaryHeld;

@@ -21,7 +21,8 @@ public class BattlefieldTests
             environment.Active = true;
             play.Frame();
 
-            var standing = environment.GetAll<Model>().Where(model => model.IsStatic).SelectMany(model => model.Mesh.Vertices.ToArray())
+            var standing = environment.GetAll<Model>().Where(model => model.IsStatic)
+                .SelectMany(model => model.Mesh.Vertices.ToArray())
                 .Select(vertex => vertex.Position).Where(point => point.Y > .05f && point.Length() < 6).ToArray();
             Assert.NotEmpty(standing);
             Assert.DoesNotContain(standing, point => footsteps.Any(step => Vector3.Distance(step, point with { Y = 0 }) < .3f));
@@ -43,7 +44,8 @@ public class BattlefieldTests
             var ground = meadow.Children.Single(node => node.Name == "Ground").Get<Model>()!.Mesh.Vertices;
             Vector3 nearLeft = ground[0].Position, farRight = ground[^1].Position;
 
-            Assert.All(Field.Path.Select(camera.WorldToViewport), seen => Assert.True(seen is { X: > .05f and < .95f, Y: > .22f and < .8f }));
+            Assert.All(Field.Path.Select(camera.WorldToViewport), seen =>
+                Assert.True(seen is { X: > .05f and < .95f, Y: > .22f and < .8f }));
             foreach (var corner in (Vector2[])[new(0, 0), new(0, height), new(width, 0), new(width, height)])
             {
                 var ray = camera.RayThrough(corner);

@@ -54,8 +54,9 @@ static class Arrows
         b.Star(V(.18f, -.48f, 0), 4, .075f, .022f, .002f, Paint.Solid(Color.White).Lit.NoLine);
         b.Star(V(-.13f, -.72f, 0), 4, .06f, .018f, .002f, Paint.Solid(Color.White).Lit.NoLine);
 
-        void Ribbon(Color tint, float width, float length) => b.Plate(default, .002f, new Paint(tint, tint.Faded(.08f)).Lit.NoLine,
-            width, 0, width * .75f, -length * .45f, 0, -length, -width * .75f, -length * .45f, -width, 0);
+        void Ribbon(Color tint, float width, float length) =>
+            b.Plate(default, .002f, new Paint(tint, tint.Faded(.08f)).Lit.NoLine,
+                width, 0, width * .75f, -length * .45f, 0, -length, -width * .75f, -length * .45f, -width, 0);
     }
 
     /// <param name="Tail">The size of its streak.</param>

@@ -20,7 +20,8 @@ public static class Effects
         Shock(1.6f, White) with { Origin = Chest, Delay = .08f },
         Smoke(6, .4f, White) with { Speed = (4, 4.6f), Spread = new(1, 0, .7f), Origin = new(0, 0, -.25f) },
         Flash(Twinkle, 1.7f) with { Origin = Chest, Angle = default },
-        Spray(Star, 9, .27f, Gold, Lemon, 0xFF8AD8, 0x7FDCFF) with { Origin = Chest, Speed = (4.5f, 6.5f), Drag = 5, Life = (.5f, .7f) },
+        Spray(Star, 9, .27f, Gold, Lemon, 0xFF8AD8, 0x7FDCFF) with
+            { Origin = Chest, Speed = (4.5f, 6.5f), Drag = 5, Life = (.5f, .7f) },
         Rising(Twinkle, 6, .26f, White, Lemon) with { Area = new(.4f, .2f, .3f), Duration = .3f, Life = (.4f, .5f) },
     ];
 
@@ -68,7 +69,9 @@ public static class Effects
     /// <summary>Snow over the whole field, for as long as the enemies are slowed.</summary>
     public static Node Blizzard(out Particles snow) => new Node("Blizzard").With(new Particles(Snowfall), out snow);
 
-    /// <summary>Whatever it holds is drawn nearer the camera than it is, clear of the figures, which are lifted that way too.</summary>
+    /// <summary>
+    /// Whatever it holds is drawn nearer the camera than it is, clear of the figures, which are lifted that way too.
+    /// </summary>
     internal static Node BeforeFigures() =>
         new("Lift") { Slant = Matrix4x4.CreateTranslation((Field.MainView.Eye - Field.MainView.Target).Normalized * .8f) };
 

@@ -14,7 +14,8 @@ static class Fury
     public static Node Build()
     {
         var blaze = new Model(Frames[0]);
-        var flicker = new Clip("Flicker", .3f, p => blaze.Mesh = Frames[(int)(p * Frames.Length) % Frames.Length]) { Loops = true };
+        var flicker =
+            new Clip("Flicker", .3f, p => blaze.Mesh = Frames[(int)(p * Frames.Length) % Frames.Length]) { Loops = true };
         return new Node().With(blaze, new Animator(flicker));
     }
 
@@ -24,7 +25,8 @@ static class Fury
         float[] rim =
         [
             .. half.Concat(half[1..^1].Reverse().Select(point => point with { X = -point.X }))
-                .SelectMany((point, i) => (float[])[point.X, point.Y + (point.Y > -.2f ? Dice.Scatter(frame, i) * .2f - .1f : 0)]),
+                .SelectMany((point, i) =>
+                    (float[])[point.X, point.Y + (point.Y > -.2f ? Dice.Scatter(frame, i) * .2f - .1f : 0)]),
         ];
         using (b.At(V(0, .012f, -.02f), rx: 90, scale: .9f))
             b.Plate(default, .001f, new Paint(0xFF5A24, 0xFFA01F).Lit.NoLine, rim);

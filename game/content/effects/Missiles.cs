@@ -9,7 +9,8 @@ static class Missiles
     static readonly Paint Ice = new(White, 0x3CC4FF, Glow: .6f, Facets: true), Shaft = Paint.Solid(0xF2BE78).Lit;
     static readonly Paint Silver = Paint.Steel with { Glow = .6f, Facets = true }, Golden = Paint.Gilt with { Glow = .6f };
 
-    public static void Pebble(MeshBuilder b) => b.Ball(default, V(.14f, .12f, .11f), new Paint(0xE4E0F2, 0x9C98C0, Facets: true), 6);
+    public static void Pebble(MeshBuilder b) =>
+        b.Ball(default, V(.14f, .12f, .11f), new Paint(0xE4E0F2, 0x9C98C0, Facets: true), 6);
 
     public static void Arrow(MeshBuilder b)
     {
@@ -20,10 +21,12 @@ static class Missiles
     public static void LeafArrow(MeshBuilder b)
     {
         Fletched(b, Gold);
-        b.Plate(default, .04f, new Paint(0xD2FF6A, 0x36BE2E, Glow: .7f).Faceted, 0, .42f, .12f, .24f, .12f, .12f, 0, .02f, -.12f, .12f, -.12f, .24f);
+        b.Plate(default, .04f, new Paint(0xD2FF6A, 0x36BE2E, Glow: .7f).Faceted,
+            0, .42f, .12f, .24f, .12f, .12f, 0, .02f, -.12f, .12f, -.12f, .24f);
     }
 
-    public static void SwordWave(MeshBuilder b) => Sickle(b, radius: .34f, sweep: 70, thickness: .15f, new Paint(White, 0x8FD0FF).Lit);
+    public static void SwordWave(MeshBuilder b) =>
+        Sickle(b, radius: .34f, sweep: 70, thickness: .15f, new Paint(White, 0x8FD0FF).Lit);
 
     public static void Crescent(MeshBuilder b)
     {
@@ -96,15 +99,18 @@ static class Missiles
     public static void Phoenix(MeshBuilder b)
     {
         Paint plumes = new Paint(0xFFE23A, 0xFF4A24).Lit;
-        b.Pair(() => b.Plate(default, .02f, plumes, 0, .1f, .2f, .17f, .42f, -.1f, .26f, -.04f, .24f, -.16f, .13f, -.07f, 0, -.12f));
+        b.Pair(() =>
+            b.Plate(default, .02f, plumes, 0, .1f, .2f, .17f, .42f, -.1f, .26f, -.04f, .24f, -.16f, .13f, -.07f, 0, -.12f));
         b.Plate(default, .02f, plumes, 0, 0, .13f, -.42f, .04f, -.33f, 0, -.48f, -.04f, -.33f, -.13f, -.42f);
-        b.Tube(V(0, -.18f, -.04f), V(0, .05f, -.04f), V(0, .34f, -.04f), new Paint(White, 0xFFB02A).Lit.Thin, 5, 0, .08f, .06f, .06f, 0);
+        b.Tube(V(0, -.18f, -.04f), V(0, .05f, -.04f), V(0, .34f, -.04f), new Paint(White, 0xFFB02A).Lit.Thin, 5,
+            0, .08f, .06f, .06f, 0);
     }
 
     static void Fletched(MeshBuilder b, Color feathers)
     {
         b.Rod(V(0, -.3f, 0), V(0, .1f, 0), .022f, Shaft, 4);
-        b.Plate(default, .02f, Paint.Solid(feathers).Lit, 0, -.16f, .09f, -.26f, .09f, -.38f, 0, -.31f, -.09f, -.38f, -.09f, -.26f);
+        b.Plate(default, .02f, Paint.Solid(feathers).Lit,
+            0, -.16f, .09f, -.26f, .09f, -.38f, 0, -.31f, -.09f, -.38f, -.09f, -.26f);
     }
 
     static void Sword(MeshBuilder b, Paint blade, Color hilt)
@@ -115,16 +121,21 @@ static class Missiles
     }
 
     /// <summary>Part of a circle, thickest at the front and sharp at both ends.</summary>
-    static void Sickle(MeshBuilder b, float radius, float sweep, float thickness, Paint paint) => b.Surface(4, 9, paint, (corner, step) =>
-    {
-        float half = thickness / 2 * Ease.Arch(step / 8f), r = radius - half + half * Ease.Wave(corner / 4f);
-        var (sin, cos) = MathF.SinCos(Rad(sweep * (step / 4f - 1)));
-        return V(sin * r, cos * r, half * .6f * Ease.Wave(corner / 4f + .25f));
-    });
+    static void Sickle(MeshBuilder b, float radius, float sweep, float thickness, Paint paint) =>
+        b.Surface(4, 9, paint, (corner, step) =>
+        {
+            float half = thickness / 2 * Ease.Arch(step / 8f), r = radius - half + half * Ease.Wave(corner / 4f);
+            var (sin, cos) = MathF.SinCos(Rad(sweep * (step / 4f - 1)));
+            return V(sin * r, cos * r, half * .6f * Ease.Wave(corner / 4f + .25f));
+        });
 
     static void Flames(MeshBuilder b, float radius, Color outer, Color inner)
     {
-        float[] tongues = [0, 1, .7f, .72f, 1, 0, .95f, -.9f, .7f, -1.9f, .38f, -1.3f, 0, -2.8f, -.38f, -1.3f, -.75f, -1.8f, -.98f, -.8f, -1, 0, -.7f, .72f];
+        float[] tongues =
+        [
+            0, 1, .7f, .72f, 1, 0, .95f, -.9f, .7f, -1.9f, .38f, -1.3f,
+            0, -2.8f, -.38f, -1.3f, -.75f, -1.8f, -.98f, -.8f, -1, 0, -.7f, .72f,
+        ];
         using var _ = b.At(default, scale: radius);
         b.Plate(default, .1f, Paint.Solid(outer).Lit, tongues);
         using (b.At(V(0, .08f, -.15f), scale: .64f))

@@ -7,7 +7,8 @@ namespace Korvath.Content;
 static class Diorama
 {
     public static Sprite Of(Land land) =>
-        new RenderedSprite(() => new Node("Diorama", new Model(Build(b => Island(b, land), detail: 1.5f), new Material { LineWidth = .034f })))
+        new RenderedSprite(() =>
+            new Node("Diorama", new Model(Build(b => Island(b, land), detail: 1.5f), new Material { LineWidth = .034f })))
         {
             Size = new(512, 512), Eye = V(0, 7.3f, -10), Target = V(0, .3f, 0), Height = 5.5f,
         };
@@ -16,16 +17,19 @@ static class Diorama
     {
         var rock = new Paint(Mix(land.Lane.Edge, SandEdge, .5f), Mix(land.Lane.Edge, Leather, .6f), Glow: .45f, Facets: true);
         b.Lathe(default, rock, 11, 0, -2.9f, .9f, -2.3f, 1.7f, -1.6f, 2.3f, -.95f, 2.45f, -.2f, 0, -.2f);
-        b.Lathe(default, new Paint(land.Ground.Plain, land.Ground.Dark, Glow: .8f), 22, 0, -.36f, 2.5f, -.34f, 2.6f, -.18f, 2.5f, -.04f, 0, -.04f);
+        b.Lathe(default, new Paint(land.Ground.Plain, land.Ground.Dark, Glow: .8f), 22,
+            0, -.36f, 2.5f, -.34f, 2.6f, -.18f, 2.5f, -.04f, 0, -.04f);
         Road(b, land);
         Landscape.Pool(b, land, V(0, -.025f, -.45f), .72f);
 
         Placement[] props =
         [
             new(land.Lair, V(-1.35f, 0, .2f), .92f), new(land.Stronghold, V(1.3f, 0, .2f), .98f),
-            new(land.Tall[0], V(-1.1f, 0, 1.65f), 1.15f), new(land.Tall[^1], V(1, 0, 1.8f), 1.05f), new(land.Tall[1], V(-.1f, 0, 1.9f), 1.3f),
+            new(land.Tall[0], V(-1.1f, 0, 1.65f), 1.15f), new(land.Tall[^1], V(1, 0, 1.8f), 1.05f),
+            new(land.Tall[1], V(-.1f, 0, 1.9f), 1.3f),
             new(land.Showpieces.Left, V(0, 0, .6f), .85f), new(land.Floater, V(.1f, 0, -.4f), .7f),
-            new(land.Low[0], V(-2.05f, 0, -.8f), .75f), new(land.Low[1], V(2.05f, 0, -.8f), .75f), new(land.Low[2], V(.8f, 0, -2.1f), .6f),
+            new(land.Low[0], V(-2.05f, 0, -.8f), .75f), new(land.Low[1], V(2.05f, 0, -.8f), .75f),
+            new(land.Low[2], V(.8f, 0, -2.1f), .6f),
         ];
         foreach (var placement in props)
             using (b.With(placement.Pose))

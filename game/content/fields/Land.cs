@@ -5,7 +5,9 @@ sealed record Land
 {
     public required string Name { get; init; }
 
-    /// <summary>The ground's colour, its lighter and darker patches, and the tint that it sinks into far from the board.</summary>
+    /// <summary>
+    /// The ground's colour, its lighter and darker patches, and the tint that it sinks into far from the board.
+    /// </summary>
     public required (Color Plain, Color Light, Color Dark, Color Distance) Ground { get; init; }
 
     /// <summary>Paints what lies about on the ground.</summary>

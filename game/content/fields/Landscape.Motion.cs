@@ -16,7 +16,8 @@ sealed partial class Landscape
     {
         for (int arm = 0; arm < 4; arm++)
             using (b.At(default, rz: arm * 90))
-                b.Tube(V(.05f, 0, 0), V(.27f, .03f, 0), V(.18f, .36f, 0), Paint.Solid(White).Lit.NoLine, 3, 0, .018f, .028f, .022f, 0);
+                b.Tube(V(.05f, 0, 0), V(.27f, .03f, 0), V(.18f, .36f, 0), Paint.Solid(White).Lit.NoLine, 3,
+                    0, .018f, .028f, .022f, 0);
     });
 
     static readonly Mesh Water = Build(b =>
@@ -31,7 +32,8 @@ sealed partial class Landscape
         for (int i = 0; i < 9; i++)
         {
             float x = (i * 4 % 9 / 9f - .44f) * .8f, y = (i - 4) / 9f;
-            painter.Box(Rect.Around(x * area.Width, y * area.Height, area.Width * (.1f + i % 3 * .05f), area.Height / 34), 4, White);
+            painter.Box(Rect.Around(x * area.Width, y * area.Height, area.Width * (.1f + i % 3 * .05f), area.Height / 34), 4,
+                White);
         }
     })
     { Size = new(256, 256) };
@@ -60,8 +62,11 @@ sealed partial class Landscape
 
     Node Flag(int side)
     {
-        var flag = new Node("Flag", new Model(Pennant, new Material { Tint = land.Flags })).At(Strongholds.Flagstaff * V(side, 1, 1));
-        var flutter = new Clip("Flutter", 1.5f + side * .2f, p => flag.LocalRotation = Turn.Degrees(y: 14 + 32 * Ease.Wave(p))) { Loops = true };
-        return flag.With(new Animator(flutter));
+        var flag = new Node("Flag", new Model(Pennant, new Material { Tint = land.Flags }));
+        var flutter = new Clip("Flutter", 1.5f + side * .2f, p => flag.LocalRotation = Turn.Degrees(y: 14 + 32 * Ease.Wave(p)))
+        {
+            Loops = true,
+        };
+        return flag.At(Strongholds.Flagstaff * V(side, 1, 1)).With(new Animator(flutter));
     }
 }

@@ -3,7 +3,9 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>A land's meshes and textures. All that stands still is merged into four models, whose picture the renderer keeps.</summary>
+/// <summary>
+/// A land's meshes and textures. All that stands still is merged into a few models, whose picture the renderer keeps.
+/// </summary>
 sealed partial class Landscape
 {
     // A little below the feet of the props, or the ground would swallow their ink lines.
@@ -11,7 +13,7 @@ sealed partial class Landscape
 
     readonly Land land;
     readonly List<Placement> placements;
-    readonly Mesh ground, road, props, shadows;
+    readonly Mesh ground, road, props, wings, shadows;
     readonly Sprite turf, lane;
 
     public Landscape(Land land)
@@ -22,6 +24,7 @@ sealed partial class Landscape
         ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze));
         road = Build(b => b.Quad(V(0, GroundLevel + .01f, 0), Lane.Width, Lane.Depth, White));
         props = Build(Props, detail: 2);
+        wings = Build(b => Stand(b, placements.Where(IsInWings)));
         shadows = Build(Shadows);
     }
 
@@ -29,7 +32,8 @@ sealed partial class Landscape
     [
         Still("Ground", ground, new Material { Texture = turf }),
         Still("Lane", road, new Material { Texture = lane, Blend = Blend.Alpha }),
-        Still("Props", props, new Material { LineWidth = .024f }),
+        Still("Props", props, new Material()),
+        new Node("Wings", new Wings()).Holding(Still("Side props", wings, new Material()).Hidden()),
         Still("Shadows", shadows, new Material { Blend = Blend.Alpha }),
         .. MovingParts(),
     ];
@@ -39,7 +43,8 @@ sealed partial class Landscape
         var (bank, depths, surface, glints) = land.Pools;
         (Color Colour, float Grown, float Sunk)[] layers =
         [
-            (Mix(land.Ground.Plain, land.Ground.Dark, .7f), .09f + .05f * size, 0), (bank, .04f + .045f * size, 0), (depths, 0, 0),
+            (Mix(land.Ground.Plain, land.Ground.Dark, .7f), .09f + .05f * size, 0), (bank, .04f + .045f * size, 0),
+            (depths, 0, 0),
             (Mix(depths, surface, .65f), -.02f, .03f + .02f * size), (surface, -.09f * size, .04f * size),
             (Mix(surface, glints, .22f), -.21f * size, .04f * size),
         ];
@@ -48,14 +53,18 @@ sealed partial class Landscape
         {
             var (colour, grown, sunk) = layers[layer];
             foreach (var (x, y, rx, ry) in ((float, float, float, float)[])[(-.16f, .06f, .72f, .42f), (.3f, -.18f, .56f, .4f)])
-                b.Spot(default, V(99, 99, 0), x * size, y * size + sunk, rx * size + grown, ry * size + grown - sunk, colour, layer);
+                b.Spot(default, V(99, 99, 0), x * size, y * size + sunk, rx * size + grown, ry * size + grown - sunk, colour,
+                    layer);
         }
     }
 
     static Node Still(string name, Mesh mesh, Material material) => new(name, new Model(mesh, material) { IsStatic = true });
 
+    static bool IsInWings(Placement placement) => !Layout.IsSeen(placement.At, Layout.UprightWindow);
+
     // The land darkens away from the board, which keeps the eye on the battle.
-    Color Haze(Vector3 at) => Mix(White, land.Ground.Distance, Ease.QuadInOut(Ease.Span((at * V(.62f, 0, 1)).Length(), 3.8f, 10.5f)));
+    Color Haze(Vector3 at) =>
+        Mix(White, land.Ground.Distance, Ease.QuadInOut(Ease.Span((at * V(.62f, 0, 1)).Length(), 3.8f, 10.5f)));
 
     void Props(MeshBuilder b)
     {
@@ -64,7 +73,12 @@ sealed partial class Landscape
             Lairs.Portal(b, land);
         foreach (var (at, size) in Layout.Pools)
             Pool(b, land, at with { Y = GroundLevel + .003f }, size);
-        foreach (var placement in placements)
+        Stand(b, placements.Where(placement => !IsInWings(placement)));
+    }
+
+    void Stand(MeshBuilder b, IEnumerable<Placement> some)
+    {
+        foreach (var placement in some)
             using (b.With(placement.Pose))
                 b.Stamp(placement.Prop.Mesh, Mix(White, Haze(placement.At), placement.Prop.Light is null ? .8f : .4f));
     }
@@ -72,7 +86,8 @@ sealed partial class Landscape
     void Frame(MeshBuilder b)
     {
         var size = V(Field.Columns * Field.PitchX + .22f, Field.FrameTop - GroundLevel, Field.Rows * Field.PitchZ + .18f);
-        b.Box(Field.BoardCentre with { Y = GroundLevel }, size, .26f, new Paint(land.Frame, Mix(land.Frame, Ink, .3f), Line: 1.2f), 5);
+        b.Box(Field.BoardCentre with { Y = GroundLevel }, size, .26f,
+            new Paint(land.Frame, Mix(land.Frame, Ink, .3f), Line: 1.2f), 5);
         for (int row = 1; row < Field.Rows; row++)
             for (int column = 1; column < Field.Columns; column++)
             {

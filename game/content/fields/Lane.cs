@@ -3,7 +3,9 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>Paints the enemies' road, and the board's shadow on it. It is measured in world units, with y towards the camera.</summary>
+/// <summary>
+/// Paints the enemies' road, and the board's shadow on it. It is measured in world units, with y towards the camera.
+/// </summary>
 sealed class Lane(IPainter painter, Land land)
 {
     public const float Width = 6.6f, Depth = 9.6f;
@@ -69,7 +71,8 @@ sealed class Lane(IPainter painter, Land land)
         {
             float[] joints = row % 2 == 0 ? [-.43f, -.14f, .15f, .43f] : [-.43f, Luck(row, 2) * .16f - .08f, .43f];
             for (int i = 1; i < joints.Length; i++)
-                Slab(new Rect(row * Stride, joints[i - 1], (row + 1) * Stride, joints[i]).Grown(-Joint), Weathered(row, i), .075f);
+                Slab(new Rect(row * Stride, joints[i - 1], (row + 1) * Stride, joints[i]).Grown(-Joint), Weathered(row, i),
+                    .075f);
         }
     }
 
@@ -109,7 +112,8 @@ sealed class Lane(IPainter painter, Land land)
     }
 
     static string Through(params Vector2[] points) =>
-        "M" + string.Join(" L", points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:F3} {point.Y:F3}")));
+        "M" + string.Join(" L",
+            points.Select(point => string.Create(CultureInfo.InvariantCulture, $"{point.X:F3} {point.Y:F3}")));
 
     static Vector2 Beside(float distance, float across) => Vector2.Transform(new Vector2(0, across), PoseAt(distance));
 

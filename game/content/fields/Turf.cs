@@ -2,7 +2,9 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>Paints the square of ground that repeats all over a land. It is measured in world units, with y towards the camera.</summary>
+/// <summary>
+/// Paints the square of ground that repeats all over a land. It is measured in world units, with y towards the camera.
+/// </summary>
 sealed class Turf(IPainter painter)
 {
     public const float Side = 7;
@@ -21,7 +23,8 @@ sealed class Turf(IPainter painter)
     })
     { Size = new(1024, 1024) };
 
-    public Turf Tufts(int count, Color colour) => Strokes(count, "M-.035 0 l-.03 -.08 M0 0 v-.12 M.035 0 l.03 -.08", colour, .026f);
+    public Turf Tufts(int count, Color colour) =>
+        Strokes(count, "M-.035 0 l-.03 -.08 M0 0 v-.12 M.035 0 l.03 -.08", colour, .026f);
 
     public Turf Ripples(int count, Color colour) =>
         Strokes(count, "M-.4 0 q.2 -.12 .4 -.02 t.4 -.04 M-.2 .13 q.14 -.07 .28 -.01 t.22 0", colour, .03f);
@@ -37,7 +40,8 @@ sealed class Turf(IPainter painter)
     public Turf Flowers(int count, Color petals) => Strew(count, turns: true, () =>
     {
         for (int i = 0; i < 5; i++)
-            painter.Oval(Rect.Around(.043f * MathF.Sin(i * MathF.Tau / 5), .043f * MathF.Cos(i * MathF.Tau / 5), .058f, .058f), petals);
+            painter.Oval(Rect.Around(.043f * MathF.Sin(i * MathF.Tau / 5), .043f * MathF.Cos(i * MathF.Tau / 5), .058f, .058f),
+                petals);
         painter.Oval(Rect.Around(0, 0, .048f, .048f), (Color)0xFFA51F);
     });
 
@@ -86,7 +90,8 @@ sealed class Turf(IPainter painter)
         return this;
     }
 
-    static float[] Wrapped(float place) => Math.Abs(place) > Side / 2 - .7f ? [place, place - MathF.CopySign(Side, place)] : [place];
+    static float[] Wrapped(float place) =>
+        Math.Abs(place) > Side / 2 - .7f ? [place, place - MathF.CopySign(Side, place)] : [place];
 
     float Luck() => Dice.Scatter(7, draws++);
 }

@@ -3,7 +3,9 @@ namespace Korvath.Content;
 // What whole landscapes need: many copies of few shapes, and wide stretches of ground.
 public sealed partial class MeshBuilder
 {
-    /// <summary>Adds a copy of a finished mesh, which is far quicker than shaping it again. It must not be mirrored or stretched.</summary>
+    /// <summary>
+    /// Adds a copy of a finished mesh, which is far quicker than shaping it again. It must not be mirrored or stretched.
+    /// </summary>
     public void Stamp(Mesh mesh, Color tint)
     {
         uint first = (uint)vertices.Count;
@@ -22,7 +24,9 @@ public sealed partial class MeshBuilder
             outline.Add(first + index);
     }
 
-    /// <summary>A grid on the ground, coloured point by point, over which a texture repeats every <paramref name="tile"/> units.</summary>
+    /// <summary>
+    /// A grid on the ground, coloured point by point, over which a texture repeats every <paramref name="tile"/> units.
+    /// </summary>
     public void Sheet(Vector3 at, float width, float depth, int cells, float tile, Func<Vector3, Color> colour)
     {
         int first = vertices.Count, stride = cells + 1;

@@ -30,7 +30,8 @@ public sealed class ModelViewerTests : IDisposable
         static Node Row(string option) => new Node(option, new Label(Lettering.Outlined(30), option)).Sized(200, 60);
     }
 
-    IEnumerable<string> OnShow => viewer.Parent.Children.Where(model => model.Position.Length() < 100).Select(model => model.Name);
+    IEnumerable<string> OnShow =>
+        viewer.Parent.Children.Where(model => model.Position.Length() < 100).Select(model => model.Name);
 
     IEnumerable<string> ClipButtons => viewer.AllButton.Where(button => button.Active).Select(button => button.Name);
 

@@ -12,7 +12,8 @@ public sealed class SceneryMotionTests : IDisposable
     public void A_texture_scrolls_by_the_second_and_a_node_without_a_model_is_left_alone()
     {
         var water = new Model(new Mesh([], [], []));
-        Scenes.Add(new Node("Water", water, new UVScroll { SpeedX = .5f, SpeedY = 2, Direction = -1 }), new Node("Bare", new UVScroll()));
+        Scenes.Add(new Node("Water", water, new UVScroll { SpeedX = .5f, SpeedY = 2, Direction = -1 }),
+            new Node("Bare", new UVScroll()));
 
         play.Frame(.25f);
         play.Frame(.75f);
@@ -25,7 +26,8 @@ public sealed class SceneryMotionTests : IDisposable
     [InlineData(true, 1, 0, 0)]
     public void A_rotor_turns_by_the_frame_about_its_own_axes_or_the_worlds(bool worldAxes, float x, float y, float z)
     {
-        var tipped = new Node("Mill", new Rotation { yForceDirection = 15, speedMultiplier = 2, worldPivote = worldAxes }).Turned(x: 90);
+        var tipped = new Node("Mill", new Rotation { yForceDirection = 15, speedMultiplier = 2, worldPivote = worldAxes })
+            .Turned(x: 90);
         Scenes.Add(tipped);
 
         foreach (float seconds in (float[])[.01f, .5f, .03f])
@@ -67,7 +69,7 @@ public sealed class SceneryMotionTests : IDisposable
     {
         var camera = Orbiting(isOnButton);
 
-        play.DragPointer(new(100, 100), new(300, 100));
+        play.DragPointer(new(100, 100), new(160, 100));
         play.Seconds(2);
 
         Assert.Equal(isOnButton ? 0 : -1, Math.Sign(MathF.Round(camera.Node.Position.X, 2)));

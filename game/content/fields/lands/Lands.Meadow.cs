@@ -19,7 +19,8 @@ static partial class Lands
             {
                 Name = nameof(Meadow),
                 Ground = (Grass, 0xB4EC60, 0x3FA84C, 0x7CB8C0),
-                Litter = turf => turf.Tufts(120, 0x4BAC47).Tufts(60, 0xB8EE70).Flowers(34, White).Flowers(18, 0xFF9CCB).Flowers(18, 0xFFE65A),
+                Litter = turf => turf.Tufts(120, 0x4BAC47).Tufts(60, 0xB8EE70).Flowers(34, White).Flowers(18, 0xFF9CCB)
+                    .Flowers(18, 0xFFE65A),
                 Lane = (Sand, SandEdge, Paving.Earth),
                 Pools = (Sand, 0x2390D8, 0x4FCDF7, White),
                 Lair = Lairs.Cave(0xB2A6DC, 0x5E5394, new(0xFFB8FF, 0xA035F0, Glow: .3f)),

@@ -19,7 +19,8 @@ static partial class Lands
             {
                 Name = nameof(Volcano),
                 Ground = (0x644854, 0x8C605C, 0x402C44, 0xC08488),
-                Litter = turf => turf.Cracks(16, 0x402C40).Cracks(17, 0xFFA82E, heat: 0xFF4A14).Pebbles(44, 0x8C7078).Glints(16, fire),
+                Litter = turf =>
+                    turf.Cracks(16, 0x402C40).Cracks(17, 0xFFA82E, heat: 0xFF4A14).Pebbles(44, 0x8C7078).Glints(16, fire),
                 Lane = (0xC0A8A0, 0x48303C, Paving.Flagstones),
                 Pools = (0x34243C, 0xE0381C, 0xFF8A1F, 0xFFF07A),
                 PoolsShine = true,
@@ -45,12 +46,14 @@ static partial class Lands
         {
             Color witchfire = 0xF04CD8;
             Paint obsidian = new(0x7464B0, 0x2C2454, Gloss: 1);
-            Prop shards = Crystals(0xA894F0, 0x30245C, 1.6f), obelisk = Obelisk(obsidian, Gold), brazier = Brazier(Paint.Gilt, witchfire);
+            Prop shards = Crystals(0xA894F0, 0x30245C, 1.6f), obelisk = Obelisk(obsidian, Gold);
+            Prop brazier = Brazier(Paint.Gilt, witchfire);
             return Volcano with
             {
                 Name = nameof(ObsidianCitadel),
                 Ground = (0x382C5C, 0x54448C, 0x201840, 0xB484B4),
-                Litter = turf => turf.Cracks(18, 0x201838).Cracks(15, 0xFF84E0, heat: 0xC42CF0).Pebbles(30, 0x5C4C90).Glints(26, 0xC4A4FF),
+                Litter = turf =>
+                    turf.Cracks(18, 0x201838).Cracks(15, 0xFF84E0, heat: 0xC42CF0).Pebbles(30, 0x5C4C90).Glints(26, 0xC4A4FF),
                 Lane = (0xB0A0D4, 0x2C2048, Paving.Flagstones),
                 Pools = (0x1C1434, 0xD01C54, 0xFF543C, 0xFFD86C),
                 Frame = 0x8C2C5C,
@@ -59,8 +62,10 @@ static partial class Lands
                 Portal = (0xFF2C64, 0x30041C),
                 Stronghold = Strongholds.Bastion(Limestone, Paint.Gilt, 0x8A42EC),
                 Flags = Gold,
-                Tall = [shards, obelisk, shards, Basalt(0x8470C4, 0x30245C), shards, Crystals(0xFFC4F5, 0xD02CC0, 1.3f, glows: true)],
-                Low = [Crystals(0xFFC4F5, 0xD02CC0, .7f, glows: true), Boulders(0x7464B0, 0x2C2454), Crystals(0xA894F0, 0x30245C, .8f)],
+                Tall = [shards, obelisk, shards, Basalt(0x8470C4, 0x30245C), shards,
+                    Crystals(0xFFC4F5, 0xD02CC0, 1.3f, glows: true)],
+                Low = [Crystals(0xFFC4F5, 0xD02CC0, .7f, glows: true), Boulders(0x7464B0, 0x2C2454),
+                    Crystals(0xA894F0, 0x30245C, .8f)],
                 Showpieces = (brazier, brazier),
                 Landmarks = (Strongholds.Bastion(obsidian, new(0xFFC4F5, 0xD02CC0, Glow: .6f), 0xFF2C64), Pyramid(obsidian)),
                 Floater = Floe(0x6C5CA8, 0x1C1434),

@@ -101,7 +101,8 @@ static class Buildings
     public static Prop Brazier(Paint stand, Color flame) => new(.3f, b =>
     {
         b.Lathe(default, stand.Faceted.Thin, 6, 0, -.05f, .24f, -.05f, .1f, .2f, .1f, .5f, .3f, .68f, .3f, .74f, 0, .7f);
-        b.Tube(V(0, .68f, 0), V(-.08f, 1, 0), V(.05f, 1.3f, 0), new Paint(flame, Mix(flame, 0xFFF8B0, .8f)).Lit.Thin, 6, .14f, .2f, .1f, 0);
+        b.Tube(V(0, .68f, 0), V(-.08f, 1, 0), V(.05f, 1.3f, 0), new Paint(flame, Mix(flame, 0xFFF8B0, .8f)).Lit.Thin, 6,
+            .14f, .2f, .1f, 0);
     })
     { Light = flame };
 

@@ -25,7 +25,8 @@ static class Lairs
         for (int i = -2; i <= 2; i++)
         {
             Rocks.Crystal(b, V(i * .3f, .95f - i * i * .1f, -.15f), i * -22, 1.4f - Math.Abs(i) * .14f, ice);
-            b.Lathe(V(i * .16f, .94f - i * i * .035f, .3f), Paint.Solid(White).Faceted.Thin, 4, 0, -.26f + (i & 1) * .09f, .06f, 0, 0, .03f);
+            b.Lathe(V(i * .16f, .94f - i * i * .035f, .3f), Paint.Solid(White).Faceted.Thin, 4,
+                0, -.26f + (i & 1) * .09f, .06f, 0, 0, .03f);
         }
     });
 

@@ -13,9 +13,11 @@ static class Plants
         for (int tier = 0; tier < 3; tier++)
         {
             var (r, at) = (.56f - tier * .13f, V(0, .25f + tier * .34f, 0));
-            b.Lathe(at, new Paint(Mix(light, dark, .35f - tier * .17f), dark, Line: .55f), 9, 0, 0, r * .92f, 0, r, .07f, 0, .66f);
+            b.Lathe(at, new Paint(Mix(light, dark, .35f - tier * .17f), dark, Line: .55f), 9,
+                0, 0, r * .92f, 0, r, .07f, 0, .66f);
             if (snow is { } cap)
-                b.Lathe(at, new Paint(cap, Mix(cap, 0x9CC4F5, .3f), Glow: .4f).NoLine, 9, r * .74f, .22f, r * .72f, .28f, 0, .69f);
+                b.Lathe(at, new Paint(cap, Mix(cap, 0x9CC4F5, .3f), Glow: .4f).NoLine, 9,
+                    r * .74f, .22f, r * .72f, .28f, 0, .69f);
         }
     });
 
@@ -53,7 +55,8 @@ static class Plants
         b.Lathe(default, flesh, 8, 0, 0, .15f, 0, .18f, .5f, .17f, .98f, .11f, 1.1f, 0, 1.14f);
         foreach (var (side, height) in ((float, float)[])[(1, .36f), (-1, .52f)])
         {
-            b.Tube(V(0, height, 0), V(side * .42f, height - .06f, 0), V(side * .38f, height + .34f, 0), flesh, 6, .09f, .1f, .1f, .095f);
+            b.Tube(V(0, height, 0), V(side * .42f, height - .06f, 0), V(side * .38f, height + .34f, 0), flesh, 6,
+                .09f, .1f, .1f, .095f);
             b.Ball(V(side * .38f, height + .34f, 0), .095f, Paint.Solid(light).NoLine, 6);
         }
         b.Star(V(.05f, 1.1f, .12f), 5, .1f, .06f, .03f, Paint.Solid(0xFF7AB8).Lit.Thin);
@@ -106,7 +109,8 @@ static class Plants
         {
             using var _ = b.At(at, rz: tilt, scale: scale);
             b.Lathe(default, new Paint(Cream, 0xC9B4D8, Glow: .4f).Thin, 7, 0, 0, .19f, 0, .14f, .3f, .12f, .8f);
-            b.Lathe(V(0, .72f, 0), new Paint(light, dark, Glow: glows ? .75f : 0).Thin, 11, 0, .04f, .46f, 0, .52f, .09f, .42f, .28f, .22f, .41f, 0, .45f);
+            b.Lathe(V(0, .72f, 0), new Paint(light, dark, Glow: glows ? .75f : 0).Thin, 11,
+                0, .04f, .46f, 0, .52f, .09f, .42f, .28f, .22f, .41f, 0, .45f);
             for (int spot = 0; spot < 5; spot++)
                 using (b.At(V(0, .64f, 0), rx: spot % 2 == 0 ? 58 : 28, ry: spot * 42 - 84))
                     b.Ball(V(0, .535f, 0), V(.075f, .02f, .075f), Paint.Solid(Cream).Lit.NoLine, 6);

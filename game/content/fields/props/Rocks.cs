@@ -35,7 +35,8 @@ static class Rocks
         for (int i = 0; i < strata; i++)
         {
             float r = width * (i == strata - 1 ? .88f : 1 - i * .14f);
-            var stone = new Paint(i % 2 == 0 ? light : Mix(light, Cream, .3f), Mix(light, dark, i % 2 == 0 ? 1 : .4f), Facets: true);
+            var stone =
+                new Paint(i % 2 == 0 ? light : Mix(light, Cream, .3f), Mix(light, dark, i % 2 == 0 ? 1 : .4f), Facets: true);
             using (b.At(V(i % 2 * .03f, i * .27f - .1f, 0), ry: i * 23))
                 b.Lathe(default, stone.Thin, 7, 0, 0, r * .94f, 0, r, .1f, r * .9f, .3f, 0, .31f);
         }
@@ -43,14 +44,17 @@ static class Rocks
 
     public static Prop Basalt(Color light, Color dark) => new(.48f, b =>
     {
-        foreach (var (x, z, height) in ((float, float, float)[])[(0, -.15f, 1.05f), (.3f, .02f, .66f), (-.3f, 0, .8f), (0, .22f, .36f)])
-            b.Lathe(V(x, -.1f, z), new Paint(light, dark, Facets: true).Thin, 6, 0, 0, .2f, 0, .19f, height + .06f, .15f, height + .1f, 0, height + .1f);
+        foreach (var (x, z, height) in ((float, float, float)[])[(0, -.15f, 1.05f), (.3f, .02f, .66f), (-.3f, 0, .8f),
+            (0, .22f, .36f)])
+            b.Lathe(V(x, -.1f, z), new Paint(light, dark, Facets: true).Thin, 6,
+                0, 0, .2f, 0, .19f, height + .06f, .15f, height + .1f, 0, height + .1f);
     });
 
     public static Prop Peak(Color light, Color dark, Color cap) => new(.95f, b =>
     {
         const int Ridges = 10;
-        foreach (var (at, size) in ((Vector3, float)[])[(V(-.05f, -.05f, -.1f), 1), (V(.62f, -.03f, .2f), .6f), (V(-.6f, 0, .35f), .45f)])
+        foreach (var (at, size) in ((Vector3, float)[])[(V(-.05f, -.05f, -.1f), 1), (V(.62f, -.03f, .2f), .6f),
+            (V(-.6f, 0, .35f), .45f)])
             using (b.At(at, rx: 14, ry: 15, scale: size))
             {
                 b.Surface(Ridges, 2, new Paint(light, dark, Facets: true), (i, ring) => Slope(i, ring * 1.7f, 0));
