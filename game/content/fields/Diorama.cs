@@ -10,13 +10,16 @@ static class Diorama
         new RenderedSprite(() =>
             new Node("Diorama", new Model(Build(b => Island(b, land), detail: 1.5f), new Material { LineWidth = .034f })))
         {
-            Size = new(512, 512), Eye = V(0, 7.3f, -10), Target = V(0, .3f, 0), Height = 5.5f,
+            Size = new(512, 512),
+            Eye = V(0, 7.3f, -10),
+            Target = V(0, .3f, 0),
+            Height = 5.5f,
         };
 
     static void Island(MeshBuilder b, Land land)
     {
         var rock = new Paint(Mix(land.Lane.Edge, SandEdge, .5f), Mix(land.Lane.Edge, Leather, .6f), Glow: .45f, Facets: true);
-        b.Lathe(default, rock, 11, 0, -2.9f, .9f, -2.3f, 1.7f, -1.6f, 2.3f, -.95f, 2.45f, -.2f, 0, -.2f);
+        b.Lathe(default, rock, 11, 0, -2.55f, .8f, -2.1f, 1.7f, -1.6f, 2.3f, -.95f, 2.45f, -.2f, 0, -.2f);
         b.Lathe(default, new Paint(land.Ground.Plain, land.Ground.Dark, Glow: .8f), 22,
             0, -.36f, 2.5f, -.34f, 2.6f, -.18f, 2.5f, -.04f, 0, -.04f);
         Road(b, land);
