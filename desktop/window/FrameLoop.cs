@@ -26,8 +26,9 @@ sealed unsafe class FrameLoop : IDisposable
     {
         try
         {
-            // The window appears with a picture in it, and what that picture does not need comes after.
+            // The first drawing is slow, and some drivers only learn the window's size from it, so it is done unseen.
             PlayFrame(0);
+            Draw();
             window.Show();
             Draw();
             window.SetIcon(Run.Host.ShippedFiles.Locate("art/app-icon.svg"));
