@@ -24,6 +24,10 @@ sealed unsafe class WindowInput(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Release(window.ToScreen(next.button.x, next.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Pointer.SetSecondary(next.button.down);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Scroll(next.wheel.y);
                 break;
