@@ -13,6 +13,9 @@ public static class Contents
         LoadingViews.Register();
         Messages.Register();
         RewardKit.Register();
+        VictoryScreen.Register();
+        ChestScreen.Register();
+        ChapterScreen.Register();
         BattleScene.Register();
         HeroTemplates.Register();
         Bestiary.Register();

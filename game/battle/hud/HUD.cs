@@ -47,7 +47,11 @@ public sealed partial class HUD : Component
 
     public void SwitchCameraPressed() => level?.SwitchCamera();
 
-    public void OnClickChapterBtn() => Popups.Open(UINameConstants.ChapterPopup);
+    public void OnClickChapterBtn()
+    {
+        if (level is not null)
+            Popups.Open<ChapterPopup>(UINameConstants.ChapterPopup)?.Initialized(level.GetChapter());
+    }
 
     public void OnShopBtnPressed() => Popups.Open(UINameConstants.ShopPopup);
 

@@ -1,3 +1,5 @@
+using Tavrel.GameFramework.UI;
+
 namespace Korvath;
 
 public sealed partial class Level
@@ -47,7 +49,10 @@ public sealed partial class Level
     {
         ResetTotalDamage();
         ResetGoldsEarnInWave();
-        StartNextWave();
+        if (IsLastWaveOfLastChapter)
+            StartNextWave();
+        else
+            _ = Popups.Open<WinPopup>(UINameConstants.WinPopup)?.Initilized(GetStageRewards(), chapter, StartNextWave);
     }
 
     void LoseWave()

@@ -70,7 +70,7 @@ public static class RewardKit
             Kit.Icon(picture, 100).At(8 - width / 2, 0).As(out icon),
             Kit.Text(Lettering.Outlined(44), width - 80, 62, out amount).At(22, 0));
 
-    sealed class CardColour(RewardItemUI reward, Image face) : Component
+    internal sealed class CardColour(RewardItemUI reward, Image face) : Component
     {
         protected override void WhenStarted() => face.Sprite = Faces.Card(ToneOf(reward.rewardType));
     }
