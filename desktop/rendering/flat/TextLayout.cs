@@ -23,7 +23,7 @@ sealed class TextLayout(Typeface typeface)
     {
         letters.Clear();
         foreach (var piece in new RichText(text))
-            letters.Add(new Letter(piece, piece.Sprite is null ? typeface.Advance(piece.Character) : SpriteAdvance, default));
+            letters.Add(new Letter(piece, AdvanceOf(piece, style), default));
         var limit = new Vector2(room.X > 0 ? room.X : float.MaxValue, room.Y > 0 ? room.Y : float.MaxValue);
         FontSize = style.Size;
         var needed = Measure(limit.X / FontSize);
@@ -44,6 +44,11 @@ sealed class TextLayout(Typeface typeface)
                 Letters[first].Centre = new Vector2(x + Letters[first].Advance * FontSize / 2, y);
         }
     }
+
+    // A sprite that the style has no picture for leaves no gap.
+    float AdvanceOf(RichText.Piece piece, TextStyle style) =>
+        piece.Sprite is not { } sprite ? typeface.Advance(piece.Character)
+        : style.Sprites.ElementAtOrDefault(sprite) is null ? 0 : SpriteAdvance;
 
     Vector2 Measure(float widest)
     {

@@ -7,6 +7,9 @@ sealed class ChestFigure
 {
     const float Scale = 370, OpenAngle = 104, Landing = .3f, Burst = .36f;
 
+    /// <summary>It lands in the middle of the screen, this far above its place, and sinks there as it first opens.</summary>
+    const float Entrance = 460;
+
     static readonly Emitter Spray = new(Icons.Sparkle)
     {
         Count = 16,
@@ -21,7 +24,7 @@ sealed class ChestFigure
         Colors = [White, Lemon],
     };
 
-    readonly Node body, lid, light;
+    readonly Node stand = new Node("Stand").At(0, Entrance), body, lid, light;
     readonly Particles sparks = new(Spray);
     bool isOpen;
 
@@ -31,7 +34,7 @@ sealed class ChestFigure
 
         lid = Part("Lid", look.Lid).At(ChestLook.Hinge);
         body = Part("Body", look.Body).Holding(lid);
-        light = Kit.Glow(Amber, 620).At(0, 290);
+        light = Kit.Glow(Amber, 620).At(0, 340);
     }
 
     public static Node Build(ChestLook look)
@@ -39,11 +42,11 @@ sealed class ChestFigure
         var figure = new ChestFigure(look);
         var chest = new ChestUI();
         chest.animator = figure.Moves(chest);
-        return new Node("Chest", chest, chest.animator).Holding(
+        return new Node("Chest", chest, chest.animator).Holding(figure.stand.Holding(
             Kit.Tinted(Faces.Glow, Ink, 900, 300).At(0, -20),
             new Node("Tilt").Turned(x: -20).Scaled(Scale).Holding(new Node("Facing").Turned(y: 198).Holding(figure.body)),
             figure.light,
-            new Node("Sparks", figure.sparks).At(0, 260));
+            new Node("Sparks", figure.sparks).At(0, 260)));
     }
 
     Animator Moves(ChestUI chest) => new(
@@ -63,6 +66,7 @@ sealed class ChestFigure
     void Open(float p)
     {
         float crouch = Ease.Span(p, 0, Burst), leap = Ease.Span(p, Burst - .06f, 1);
+        stand.Offset = new Vector2(0, isOpen ? 0 : Entrance * (1 - Ease.QuadInOut(Ease.Span(p, 0, .5f))));
         Strike(new Pose(Rise: .16f * Ease.Arch(Ease.Span(leap, 0, .7f)), Squash: .2f * Ease.Arch(crouch) - .1f * Ease.Arch(leap)),
             leap > 0 ? Ease.Spring(Ease.Span(leap, 0, .6f)) : isOpen ? 1 - Ease.Span(crouch, 0, .6f) : 0);
     }
@@ -71,6 +75,6 @@ sealed class ChestFigure
     {
         pose.Apply(body);
         lid.LocalRotation = Turn.Degrees(x: -OpenAngle * openness);
-        light.Opacity = Math.Clamp(openness, 0, 1) * .6f;
+        light.Opacity = Math.Clamp(openness, 0, 1) * .4f;
     }
 }

@@ -46,7 +46,7 @@ sealed record ChestLook(string Type, int Grade, Paint Boards, Paint Metal, Paint
     // It stays under the dome of the closed lid.
     void Hoard(MeshBuilder b)
     {
-        var gold = Paint.Gilt with { Glow = .6f };
+        var gold = new Paint(0xFFD83A, 0xF08C10, Gloss: 1);
         b.Ball(V(0, Height, 0), V(.54f, .17f, .33f), gold.Thin);
         for (int coin = 0; coin < 16; coin++)
         {
@@ -84,11 +84,12 @@ sealed record ChestLook(string Type, int Grade, Paint Boards, Paint Metal, Paint
     {
         using var _ = b.At(V(0, 0, Depth / 2));
         b.Box(default, V(Width + .13f, .09f, Depth + .13f), .05f, Metal);
-        b.Box(V(0, -.006f, 0), V(Width - .1f, .004f, Depth - .1f), .05f, (Paint)Palette.Mix(Boards.Bottom, Palette.Ink, .25f));
+        b.Box(V(0, -.006f, 0), V(Width - .1f, .004f, Depth - .1f), .05f, Boards.Top);
         for (int board = 0; board < 5; board++)
-            Vault(b, 0, Width, 0, board * 36, board * 36 + 36, Boards.Thin with { Bottom = Palette.Mix(Boards.Top, Boards.Bottom, .6f) });
+            Vault(b, 0, Width, 0, board * 36, board * 36 + 36, Palette.Mix(Boards.Top, Boards.Bottom, board % 2 * .5f + .15f));
         b.Pair(() =>
         {
+            b.Box(V(.3f, -.02f, 0), V(.1f, .02f, Depth - .1f), .01f, Metal.Thin);
             Vault(b, StrapX, Strap, .04f, 0, 180, Metal);
             for (int angle = 25; angle < 180; angle += 43)
                 b.Ball(OnDome(StrapX, angle, .04f), .035f, Metal.Thin);

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>The opening of a chest, which has the whole screen to itself.</summary>
 static class ChestScreen
 {
-    const float ChestY = -470, CardsY = 380, ShowingScale = 1.55f;
+    const float ChestY = -470, CardsY = 410, ShowingScale = 1.55f;
 
     public static void Register()
     {
@@ -18,15 +18,15 @@ static class ChestScreen
     static Node Build()
     {
         var chest = new ChestPopup { rewardChest = new("Reward", Card) };
-        var cards = new Node("Result", new Grid(3, new Vector2(36, 36)) { ShrinksToFit = true }).Sized(980, 700);
+        var cards = new Node("Result", new Grid(3, new Vector2(36, 36)) { ShrinksToFit = true }).Sized(980, 620);
         var root = Kit.Popup(
-            Kit.Sunburst(1900).At(0, ChestY + 200).As(out var rays),
+            Kit.Sunburst(2100).At(0, 180),
             Kit.Group().As(out chest.contentTransform).Holding(
                 Kit.Group().At(0, ChestY).As(out chest.chestPosition),
                 Kit.Group().At(0, ChestY + 280).As(out chest.rewardAppearTransf),
                 Kit.Group().At(0, CardsY).As(out chest.rewardDestination)),
             cards.At(0, 220).Hidden().As(out chest.resultGroup),
-            Kit.Ribbon(Tone.Violet, out _, "YOU GOT").At(0, 670).PoppingIn().Hidden().As(out chest.youtGotText),
+            Kit.Ribbon(Tone.Violet, out _, "YOU GOT").At(0, 690).PoppingIn().Hidden().As(out chest.youtGotText),
             Kit.Text(Lettering.Outlined(64), 900, 90, out chest.tapText, "TAP TO OPEN").At(0, -730).Pulsing(.06f).Hidden(),
             RewardKit.Counters(out chest.topHUD)).Its(out chest.uiPopup);
 
@@ -42,8 +42,7 @@ static class ChestScreen
         {
             float moved = Ease.QuadInOut(p);
             chest.contentTransform.LocalScale = new Vector3(float.Lerp(1, .72f, moved));
-            chest.contentTransform.Offset = new Vector2(0, -190 * moved);
-            rays.Offset = new Vector2(0, float.Lerp(ChestY + 200, cards.Offset.Y, moved));
+            chest.contentTransform.Offset = new Vector2(0, -230 * moved);
         }
     }
 

@@ -17,7 +17,7 @@ public static class RewardKit
         return Kit.Picture(null, 216, 244, out var face).With(reward, new CardColour(reward, face)).Holding(
             Kit.Icon(null, 164, out reward.icon).At(0, 32),
             Kit.Tinted(Faces.Rounded, Palette.Ink.Faded(.3f), 184, 54).At(0, -72),
-            Kit.Text(Lettering.Outlined(50) with { Sprites = [] }, 184, 64, out reward.txtRewardNumber).At(-4, -70));
+            Kit.Text(Lettering.Outlined(50) with { Sprites = [] }, 184, 64, out reward.txtRewardNumber).At(-6, -70));
     });
 
     /// <summary>A small icon and an amount on a pill, 300 by 80. Hidden, it serves the popups that show the offer themselves.</summary>

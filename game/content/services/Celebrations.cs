@@ -64,7 +64,7 @@ static class Celebrations
 
         Emitter Cannon(int side) => paper with
         {
-            Count = 38,
+            Count = 28,
             Duration = .12f,
             Origin = new(560 * side, -100, 0),
             Speed = (300, 1400),

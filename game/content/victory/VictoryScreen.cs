@@ -17,7 +17,7 @@ static class VictoryScreen
             Kit.Sunburst(1900).At(0, RibbonY + 120),
             new Node("Champions", new Champions()).At(0, RibbonY),
             Kit.Panel(Kit.Ribbon(Tone.Red, out _, "VICTORY"), PanelHeight, onClose: null,
-                Kit.Text(Lettering.Plain(46), 600, 106, out win.txtTitle).At(0, 408),
+                Kit.Text(Lettering.Plain(42), 600, 98, out win.txtTitle).At(0, 402),
                 Kit.Well(800, 296, cards.As(out win.rewardGroupTransf)).At(0, 194),
                 ChestTrack.Board(out var track, out win.txtKey).At(0, -118).Hidden().As(out win.chapterRWProgressionGroup),
                 Kit.Group(Kit.VideoButton("CLAIM x2", 620, 140, win.OnPressedBtnClaimX2)).At(0, -326).Pulsing(.03f),
@@ -42,9 +42,9 @@ static class VictoryScreen
             ];
             if (best.Length > 0)
                 Node.Holding(
-                    Stand(best[1 % best.Length], -310, 190, .8f, pace: 1.1f),
-                    Stand(best[^1], 310, 190, .8f, pace: .92f),
-                    Stand(best[0], 0, 280, 1.15f, pace: 1));
+                    Stand(best[1 % best.Length], -315, 185, .7f, pace: 1.1f),
+                    Stand(best[^1], 315, 185, .7f, pace: .92f),
+                    Stand(best[0], 0, 262, 1.04f, pace: 1));
         }
 
         static Node Stand(int id, float x, float y, float scale, float pace)

@@ -1,0 +1,98 @@
+using Korvath.Tools;
+using Tavrel.GameFramework.UI;
+
+namespace Korvath.Tests;
+
+public class ChestTests
+{
+    const string Contents = "G|2_GEM|5_K|1_nothing_B0|1";
+
+    static readonly Takings Due = new(GoldUnits: 2, Gems: 5, SpeedUps: 1);
+
+    [Fact]
+    public void A_chest_pays_at_the_last_tap_and_once_however_wildly_the_player_taps()
+    {
+        using var game = Open("Silver", Contents, out var chest);
+
+        while (chest.state != ChestPopup.State.Result)
+        {
+            Assert.Equal(default, Takings.In(game.Profile.Profile));
+            game.Click(Vector2.One);
+            Assert.True(Clock.Time < 60, "The chest never showed its result.");
+        }
+        game.Away();
+        Assert.True(game.Shows("TAP TO CLOSE") && game.Shows("X5"));
+        game.Click(Vector2.One);
+        game.Click(Vector2.One);
+
+        Assert.Equal(Due, Takings.In(game.Saved!));
+        game.Until(() => Popups.IsEmpty, 2);
+    }
+
+    [Fact]
+    public void A_single_reward_comes_out_by_itself_and_leaves_no_glow_behind()
+    {
+        using var game = Open("Wooden", "GEM|5", out var chest);
+
+        game.Until(() => chest.state == ChestPopup.State.Result);
+        game.Click(Vector2.One);
+        game.Until(() => Popups.IsEmpty, 2);
+
+        Assert.Equal((5, false), (game.Profile.Gems, GameMaster.Instance.unlockFX!.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData("shut")]
+    [InlineData("half empty")]
+    [InlineData("empty")]
+    [InlineData("collected")]
+    public void A_chest_that_is_open_when_the_game_quits_is_paid_once(string moment)
+    {
+        using var game = Open("Golden", Contents, out _);
+        var goldUnit = GameMaster.Instance.GoldProccess;
+        if (moment == "half empty")
+            game.Seconds(5);
+        if (moment is "empty" or "collected")
+            game.EmptyChest();
+        if (moment == "collected")
+            game.Click(Vector2.One);
+
+        game.Quit();
+
+        Assert.Equal(Due, Takings.In(game.Saved!, goldUnit));
+    }
+
+    [Fact]
+    public void A_chest_without_a_model_still_pays()
+    {
+        using var game = Open("Glass", Contents, out _, new Device { ExpectsErrors = true });
+
+        game.UntilPopup(UINameConstants.ChestPopup);
+        game.Click(Vector2.One);
+        game.Click(Vector2.One);
+
+        Assert.Equal(Due, Takings.In(game.Saved!));
+        game.Until(() => Popups.IsEmpty, 1);
+    }
+
+    [Fact]
+    public void Every_chest_on_a_shipped_track_has_a_model_and_rewards_that_can_be_paid()
+    {
+        using var game = Play.Start();
+        var ids = ChapterSystem.Instance.ChapterConfig.SelectMany(chapter => chapter.Reward.Split('_')).Select(stop => stop.Split('|')[1]);
+
+        Assert.All(ids.Select(ChestSystem.Instance.GetDataByID), chest =>
+        {
+            Assert.NotNull(Catalogue.Find<Template>(AssetManager.DefaultTemplatePrefix + ChestPopup.ModelFolder + chest.Type));
+            Assert.All(chest.Reward.Split('_'), entry => Assert.NotNull(RewardEntry.Read(entry)));
+        });
+    }
+
+    static Play Open(string type, string rewards, out ChestPopup chest, Device? device = null)
+    {
+        var game = Play.From(profile => profile.WithHighestHero(5), device);
+        chest = Popups.Open<ChestPopup>(UINameConstants.ChestPopup)!;
+        chest.SetChestData(new ChestData { ID = "Test", Type = type, Reward = rewards });
+        return game;
+    }
+}
