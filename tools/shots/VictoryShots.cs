@@ -21,7 +21,7 @@ sealed class VictoryShots : IShots
     {
         var play = Play.From(profile => profile.WithHeroes(heroes).AtWave(wave), device);
         _ = Popups.Open<WinPopup>(UINameConstants.WinPopup)!.Initilized(rewards.Split('_'), play.Level.GetChapter(), null);
-        play.Seconds(2.9);
+        play.Seconds(4.2);
         return play;
     }
 

@@ -84,7 +84,7 @@ sealed record ChestLook(string Type, int Grade, Paint Boards, Paint Metal, Paint
     {
         using var _ = b.At(V(0, 0, Depth / 2));
         b.Box(default, V(Width + .13f, .09f, Depth + .13f), .05f, Metal);
-        b.Box(V(0, -.006f, 0), V(Width - .1f, .004f, Depth - .1f), .05f, Boards.Top);
+        b.Box(V(0, -.006f, 0), V(Width - .1f, .004f, Depth - .1f), .05f, Boards.Bottom);
         for (int board = 0; board < 5; board++)
             Vault(b, 0, Width, 0, board * 36, board * 36 + 36, Palette.Mix(Boards.Top, Boards.Bottom, board % 2 * .5f + .15f));
         b.Pair(() =>

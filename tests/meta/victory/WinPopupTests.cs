@@ -44,7 +44,7 @@ public class WinPopupTests
 
     [Theory]
     [InlineData(Plain, AdFormat.Interstitial)]
-    [InlineData(Doubled, AdFormat.Rewarded)]
+    [InlineData(Doubled, AdFormat.RewardedVideo)]
     public void A_claim_costs_the_player_one_ad_never_two(string button, AdFormat ad)
     {
         using var game = Clear(stage: 2);
