@@ -49,7 +49,9 @@ public sealed partial class Run : IDisposable
     public void Quit()
     {
         SetBackground(true);
-        Scenes.TellActive(component => component.WhenQuitting());
+
+        // Managers come first in the scene and so hear of it last: whatever has something to settle can still reach them.
+        Scenes.TellActive(component => component.WhenQuitting(), lastFirst: true);
         State<Scheduler>().ReportFailures();
         Preferences.Flush();
         Dispose();

@@ -32,9 +32,10 @@ public static class Scenes
 
     internal static void Forget(Node root) => Run.State<Tree>().Roots.Remove(root);
 
-    internal static void TellActive(Action<Component> tell)
+    internal static void TellActive(Action<Component> tell, bool lastFirst = false)
     {
-        foreach (var component in Roots.SelectMany(root => root.GetAll<Component>()).ToArray())
+        var all = Roots.SelectMany(root => root.GetAll<Component>());
+        foreach (var component in (lastFirst ? all.Reverse() : all).ToArray())
             if (component.IsActive)
                 Log.Guard(component, tell);
     }

@@ -13,7 +13,8 @@ static class GiftBoxes
     static readonly (Mesh Box, Mesh Lid) Golden = Wrapped(new Paint(0xFFE95A, 0xFFAE17), new Paint(0xC583FF, 0x8A42EC, Gloss: 1));
 
     static readonly Emitter Glitter = Emitters.Flash(Sparks.Twinkle, .26f, Lemon)
-        with { Count = 2, Loops = true, Life = (.9f, .9f), Area = new(.45f, .2f, .35f) };
+        with
+    { Count = 2, Loops = true, Life = (.9f, .9f), Area = new(.45f, .2f, .35f) };
 
     public static void Register()
     {

@@ -14,13 +14,15 @@ public class ChestTests
     {
         using var game = Open("Silver", Contents, out var chest);
 
-        while (chest.state != ChestPopup.State.Result)
+        while (!chest.resultGroup.Active)
         {
             Assert.Equal(default, Takings.In(game.Profile.Profile));
             game.Click(Vector2.One);
             Assert.True(Clock.Time < 60, "The chest never showed its result.");
         }
+        game.Click(Vector2.One);
         game.Away();
+        game.Until(() => chest.state == ChestPopup.State.Result);
         Assert.True(game.Shows("TAP TO CLOSE") && game.Shows("X5"));
         game.Click(Vector2.One);
         game.Click(Vector2.One);

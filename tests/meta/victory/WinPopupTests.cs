@@ -1,4 +1,5 @@
 using Korvath.Tools;
+using Tavrel.GameFramework;
 using Tavrel.GameFramework.UI;
 
 namespace Korvath.Tests;
@@ -33,6 +34,8 @@ public class WinPopupTests
             else
                 game.Tap(press);
             game.Frames(5);
+            if (game.Shows("Ad Error!"))
+                game.Tap("OK");
         }
         game.Seconds(2);
         Assert.Equal(new Takings(5 * times, 2 * times, times), Takings.In(game.Saved!));
@@ -49,6 +52,7 @@ public class WinPopupTests
     {
         using var game = Clear(stage: 2);
         GameMaster.Instance.adData!.InterstitialLevel = 0;
+        AdWrapper.Instance.allowInterstitialDelay = false;
         int wave = game.Profile.CurrentWave;
 
         game.Tap(button);
