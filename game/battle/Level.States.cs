@@ -43,6 +43,8 @@ public sealed partial class Level
         ShowEnvironmentByChapter();
         paths = [.. pathParent.Children.Select(point => point.Position)];
         InitBoard();
+        hud?.InitBoosters(CurrentStage);
+        InitFairy();
         InitCameras();
         CheckNewVersion();
     }
@@ -50,5 +52,8 @@ public sealed partial class Level
     void PrepareWave()
     {
         _ = InitNextWave();
+        if (shouldHintBooster)
+            hud?.ActiveBoosterHint();
+        shouldHintBooster = false;
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class Level : LevelGeneric<Level, LevelItem>
             hud.level = this;
         }
         giftSystem.SetTimer(Params.GiftBoxTimer);
+        TimerSystem.Instance.OnOneSecondChanged += OnCountDownFairyTime;
         Profile.GoldChangedEvent += OnGoldsChanged;
         Profile.GemChangedEvent += OnGemsChanged;
         SetState(State.LOAD_DATA);
@@ -54,6 +55,7 @@ public sealed partial class Level : LevelGeneric<Level, LevelItem>
 
     public override void EndLevel()
     {
+        TimerSystem.Instance.OnOneSecondChanged -= OnCountDownFairyTime;
         if (hud is not null)
             game?.ClearHUD();
         hud = null;
@@ -63,6 +65,7 @@ public sealed partial class Level : LevelGeneric<Level, LevelItem>
 
     protected override void WhenDeactivated()
     {
+        TimerSystem.Instance?.OnOneSecondChanged -= OnCountDownFairyTime;
         Profile.GoldChangedEvent -= OnGoldsChanged;
         Profile.GemChangedEvent -= OnGemsChanged;
         LeaveChapter();

@@ -16,6 +16,8 @@ public static class Contents
         VictoryScreen.Register();
         ChestScreen.Register();
         ChapterScreen.Register();
+        BoosterDialog.Register();
+        FairyDialog.Register();
         BattleScene.Register();
         HeroTemplates.Register();
         Bestiary.Register();

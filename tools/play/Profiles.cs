@@ -32,6 +32,10 @@ public static class Profiles
         /// <param name="wave">Counted from 0 across all chapters.</param>
         public ProfileData AtWave(int wave) => profile.Changed(() => profile.currentWave = wave);
 
+        /// <summary>An unlocked booster with so many stored uses and seconds left to run.</summary>
+        public ProfileData WithBooster(BoosterType type, int amount = 0, float seconds = 0) =>
+            profile.Changed(() => profile.boosterDatas[type] = new BoosterData { amount = amount, totalTimer = seconds, isUnlocked = true });
+
         ProfileData Changed(Action change)
         {
             change();

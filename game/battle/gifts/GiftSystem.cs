@@ -3,7 +3,9 @@ namespace Korvath;
 /// <summary>Drops a gift box on the board at a steady pace, from the first wave on.</summary>
 public sealed class GiftSystem : LevelItem
 {
-    float timer = 5, ticker;
+    float ticker;
+
+    public float timer { get; private set; } = 5;
 
     public bool IsTicking { get; private set; }
 

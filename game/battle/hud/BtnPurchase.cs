@@ -1,7 +1,7 @@
 namespace Korvath;
 
 /// <summary>Shows on the buy button which hero it sells.</summary>
-public sealed class BtnPurchase : Component
+public sealed class BtnPurchase : TutorialItem
 {
     public Image icon = null!;
     public LevelBar? levelBadge;

@@ -16,7 +16,7 @@ public sealed partial class HUD : Component
     /// <summary>The room that the banner ad takes up.</summary>
     public Node bannerGroup = null!;
 
-    public Node boosterGroupTransf = null!, shopBtn = null!, shopNoti = null!;
+    public Node shopBtn = null!, shopNoti = null!;
     public Label chapterNumText = null!;
     public Image giftProgress = null!;
 

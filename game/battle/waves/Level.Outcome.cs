@@ -60,6 +60,7 @@ public sealed partial class Level
         Log.Info("=====WAVE DEFEAT======");
         bool wasBossWave = IsBossWave;
         Profile.CurrentWave -= chapter.GetWaveInStage() - 1;
+        shouldHintBooster = true;
         if (wasBossWave)
             _ = ShowDefeatPopup();
         else

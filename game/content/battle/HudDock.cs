@@ -36,7 +36,7 @@ static class HudDock
         var tray = Kit.Picture(Tray, 1140, TrayHeight + 120).At(0, (TrayHeight - 120) / 2);
         var content = Kit.Group(
             tray,
-            Kit.Row(26).Named("Boosters").At(0, BoosterRowHeight).As(out hud.boosterGroupTransf),
+            BoosterRow.Build(out hud.boosters).At(0, BoosterRowHeight),
             BuyRow(hud).At(0, BuyRowHeight).As(out hud.buttonsGroup),
             new Node("Banner's room").Hidden().As(out hud.bannerGroup));
         return Kit.Group(content.With(new Slide(hud, tray)));

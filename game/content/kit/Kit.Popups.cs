@@ -5,7 +5,7 @@ public static partial class Kit
     public const float PanelWidth = 888;
 
     /// <summary>How far down a panel its ribbon reaches. The body begins below.</summary>
-    public const float RibbonDepth = 110;
+    public const float RibbonDepth = 160;
 
     /// <summary>The root of any popup: a backdrop, and a sheet that springs in. Escape presses its node named "Close".</summary>
     public static Node Popup(params IEnumerable<Node> content)
@@ -36,6 +36,11 @@ public static partial class Kit
     public static Node Ribbon(Tone tone, out Label title, string text = "") =>
         Picture(Faces.Ribbon(tone), Faces.RibbonSize.X, Faces.RibbonSize.Y).Holding(
             Text(Lettering.Title(tone, 92) with { Arch = 22 }, 700, 124, out title, text).At(0, 12));
+
+    /// <summary>A lit window in a panel, for the thing that the popup is about.</summary>
+    public static Node Showcase(float width, float height, params IEnumerable<Node> content) =>
+        Picture(Faces.Plaque, width, height).Holding(
+            Group(Sunburst(width)).Sized(width - 30, height - 12).Changed(window => window.ClipsChildren = true)).Holding(content);
 
     public static Node Well(float width, float height, params IEnumerable<Node> content) =>
         Picture(Faces.Well, width, height).Holding(content);

@@ -24,8 +24,8 @@ static class Messages
 
     static Node InfoPopup()
     {
-        var root = Kit.Popup(Kit.Panel(Kit.Ribbon(Tone.Blue, out var title), 640, onClose: null,
-            Kit.Well(790, 290, Kit.Text(Lettering.Plain(46), 730, 250, out var message)).At(0, 50),
+        var root = Kit.Popup(Kit.Panel(Kit.Ribbon(Tone.Blue, out var title), 690, onClose: null,
+            Kit.Well(790, 290, Kit.Text(Lettering.Plain(46), 730, 250, out var message)).At(0, 36),
             Kit.TextButton("OK", Tone.Green, 380, 128, onClick: null).Its(out Button ok).Anchored(Anchors.Bottom).At(0, 128)));
         root.Its(out Popup popup);
         (popup.Labels, popup.Buttons) = ([title, message], [ok]);

@@ -30,6 +30,7 @@ static class StartupScene
         master,
         game,
         new AssetManager(),
+        new BoosterSystem(),
         new ChapterSystem(),
         new ChestSystem(),
         new ConfigManager { listCofData = ShippedTables.Read() },

@@ -1,3 +1,4 @@
+using Korvath;
 using Tavrel.GameFramework;
 using Tavrel.GameFramework.UI;
 
@@ -37,6 +38,7 @@ public sealed partial class Boot : Component
         master.RegisterAdsEvents();
         master.RegisterIAPEvents();
         InitRemoteConfig();
+        InitBoosterConfig();
         InitSkillEffectConfig();
         InitChapterConfig();
         InitChestConfig();
@@ -54,6 +56,8 @@ public sealed partial class Boot : Component
         GuiViewHelper.HideGeneralGUI(UINameConstants.View_GameLoading);
         master.BootCompleted();
     }
+
+    static void InitBoosterConfig() => _ = BoosterSystem.Instance.InitData();
 
     static void InitSkillEffectConfig() => SkillEffectSystem.Instance.InitSkillEffect();
 

@@ -1,0 +1,23 @@
+namespace Korvath;
+
+public sealed partial class HUD
+{
+    /// <summary>In the order of <see cref="BoosterType"/>.</summary>
+    public BoosterBase[] boosters = [];
+
+    public BoosterBase[] BoostersList => boosters;
+
+    public void InitBoosters(int stage)
+    {
+        if (BoosterSystem.Instance.Count == 0 || level is null)
+            return;
+        foreach (var (index, booster) in boosters.Index())
+        {
+            booster.SetLevel(level);
+            booster.Initialize(BoosterSystem.Instance.GetDataByIndex(index));
+            booster.CheckState(stage);
+        }
+    }
+
+    public void ActiveBoosterHint() => boosters.FirstOrDefault()?.ActiveHintAnim(true);
+}
