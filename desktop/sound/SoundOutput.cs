@@ -44,8 +44,6 @@ public sealed unsafe class SoundOutput : IDisposable
                 Array.Find(channels, static channel => channel.IsFree)?.Start(voices[i]);
     }
 
-    public void SetPaused(bool isPaused) => _ = isPaused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
-
     public void Dispose()
     {
         SDL_CloseAudioDevice(device);

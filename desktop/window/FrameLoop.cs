@@ -109,7 +109,10 @@ sealed unsafe class FrameLoop : IDisposable
         if (run.IsInBackground == isInBackground)
             return;
         Log.Info(isInBackground ? "[Window]Minimised." : "[Window]Restored.");
-        sound?.SetPaused(isInBackground);
+
+        // A device that is only paused still has its thread mixing silence.
+        sound?.Dispose();
+        sound = isInBackground ? null : SoundOutput.Open();
         run.SetBackground(isInBackground);
     }
 }

@@ -40,11 +40,9 @@ public class SoundOutputTests
 
         using (var output = SoundOutput.Open()!)
         {
-            output.SetPaused(true);
             foreach (string name in clips.Keys)
                 Mixer.Play("Crowd", name);
             output.Follow(Mixer.Voices);
-            output.SetPaused(false);
             long halfSecondOn = new FileInfo(tape).Length + SoundClip.SampleRate * sizeof(float);
             Eventually.True(() => new FileInfo(tape).Length > halfSecondOn, "the sound to be played");
         }
