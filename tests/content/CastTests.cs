@@ -20,7 +20,8 @@ public sealed class CastTests : IDisposable
                     from other in Enumerable.Range(id + 1, Math.Min(8, HeroLook.Count - 1 - id))
                     select (A: new HeroLook(id), B: new HeroLook(other));
 
-        Assert.DoesNotContain(pairs, pair => pair.A.Scheme == pair.B.Scheme || (pair.A.Family, pair.A.Rank) == (pair.B.Family, pair.B.Rank));
+        Assert.DoesNotContain(pairs, pair =>
+            pair.A.Scheme == pair.B.Scheme || (pair.A.Family, pair.A.Rank) == (pair.B.Family, pair.B.Rank));
     }
 
     [Fact]
@@ -52,7 +53,8 @@ public sealed class CastTests : IDisposable
 
         // A hat may rise past the gap, up to the plinth of the hero behind.
         Assert.InRange(Outline(hero).Max(point => point.Y), 0, Field.PitchZ / 2 + .15f);
-        Assert.InRange(hero.GetAll<Model>().Where(model => model.IsActive).Sum(model => model.Mesh.Fill.Length + model.Mesh.Outline.Length) / 3, 0, 2600);
+        var meshes = hero.GetAll<Model>().Where(model => model.IsActive).Select(model => model.Mesh);
+        Assert.InRange(meshes.Sum(mesh => mesh.Fill.Length + mesh.Outline.Length) / 3, 0, 2600);
         hero.Active = false;
     });
 

@@ -7,8 +7,10 @@ sealed class CastShots : IShots
 {
     const float Distance = 45;
 
-    static readonly Mesh Tile = MeshBuilder.Build(b => b.Box(new(0, -.1f, 0), new(Field.PitchX - .1f, .1f, Field.PitchZ - .1f), .14f, Palette.Tile, 4));
-    static readonly Mesh Lane = MeshBuilder.Build(b => b.Disc(default, Field.LaneWidth / 2, Field.LaneWidth / 3, Palette.Sand, 32));
+    static readonly Mesh Tile = MeshBuilder.Build(b =>
+        b.Box(new(0, -.1f, 0), new(Field.PitchX - .1f, .1f, Field.PitchZ - .1f), .14f, Palette.Tile, 4));
+    static readonly Mesh Lane = MeshBuilder.Build(b =>
+        b.Disc(default, Field.LaneWidth / 2, Field.LaneWidth / 3, Palette.Sand, 32));
 
     public IEnumerable<Shot> Shots =>
     [
@@ -17,9 +19,10 @@ sealed class CastShots : IShots
         new("portraits", Portraits) { Size = new(1600, 1600) },
     ];
 
-    static Play Heroes(Device device) => LineUp(device, height: 10.9f, Palette.BoardFrame, Enumerable.Range(0, HeroLook.Count).Select(id =>
-        Kit.Group(new Node("Tile", new Model(Tile)), Figure($"H{id + 1}"), Caption($"{id + 1}").At(.42f, 0, -.55f))
-            .At((id % 8 - 3.5f) * Field.PitchX, 0, (3.7f - id / 8) * Field.PitchZ)));
+    static Play Heroes(Device device) =>
+        LineUp(device, height: 10.9f, Palette.BoardFrame, Enumerable.Range(0, HeroLook.Count).Select(id =>
+            Kit.Group(new Node("Tile", new Model(Tile)), Figure($"H{id + 1}"), Caption($"{id + 1}").At(.42f, 0, -.55f))
+                .At((id % 8 - 3.5f) * Field.PitchX, 0, (3.7f - id / 8) * Field.PitchZ)));
 
     // A land to a row: its three monsters, its boss and the boss's elder.
     static Play Enemies(Device device) => LineUp(device, height: 8.5f, Palette.Grass, Enumerable.Range(0, 25).Select(place =>
@@ -45,7 +48,8 @@ sealed class CastShots : IShots
     {
         var play = Play.Nothing(device);
         Contents.Register();
-        var longLens = new Field.Shot(Field.MainView.Eye.Normalized * Distance, default, float.RadiansToDegrees(height / Distance));
+        var longLens = new Field.Shot(Field.MainView.Eye.Normalized * Distance, default,
+            float.RadiansToDegrees(height / Distance));
         var floor = new Node("Floor", new Model(MeshBuilder.Build(b => b.Quad(new(0, -.1f, 0), 20, 20, ground))));
         Staging.World(longLens, figures.Prepend(floor));
         play.Seconds(.7);
@@ -54,5 +58,6 @@ sealed class CastShots : IShots
 
     static Node Figure(string key) => Catalogue.Get<Template>(AssetManager.DefaultTemplatePrefix + key).Build();
 
-    static Node Caption(string text) => new Node("Caption", new Signboard()).Scaled(.005f).Holding(Kit.Text(text, Lettering.Outlined(32), 120));
+    static Node Caption(string text) =>
+        new Node("Caption", new Signboard()).Scaled(.005f).Holding(Kit.Text(text, Lettering.Outlined(32), 120));
 }

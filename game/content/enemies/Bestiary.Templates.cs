@@ -19,7 +19,8 @@ public static partial class Bestiary
         var catcher = new EnemyAnimCatcher { DeadEndEvent = enemy.OnDeadEnd };
         var shadow = new Node("Shadow", new Model(Shadow, new Material { Blend = Blend.Alpha })).At(0, .03f, 0);
         var (seconds, puffs) = Bosses.Contains(kind) ? (BossDeathSeconds, 9) : (DeathSeconds, 5);
-        var smoke = new Particles(Emitters.Smoke(puffs, kind.Height * .45f, Palette.White) with { Life = (seconds * .4f, seconds * .5f) });
+        var smoke = new Particles(
+            Emitters.Smoke(puffs, kind.Height * .45f, Palette.White) with { Life = (seconds * .4f, seconds * .5f) });
         enemy.animator = figure.Animator(seconds, smoke, catcher.TriggerDeadEnd);
 
         return new Node("", enemy, new BallCollider(.1f)).OnLayer(BattleLayers.Enemy).Holding(

@@ -24,7 +24,8 @@ public static partial class Bestiary
         Ogre.Make("ElderOgre", hide: new(0x58B8F0, 0x2A5CC0), isElder: true),
         Cobra.Make("ElderCobra", scales: new(0x7468A8, 0x342C60, Gloss: 1), stripe: 0xE82438, isElder: true),
         Yeti.Make("ElderYeti", fur: new(0xB89CFF, 0x6448C8), skin: new(0x8CF8E0, 0x25B8B8), isElder: true),
-        Rotwood.Make("ElderRotwood", bark: new(0xE8DCE8, 0x8E7CA8), crown: new(0xF060D0, 0x8A28B8), glow: 0x7AFFF0, isElder: true),
+        Rotwood.Make("ElderRotwood", bark: new(0xE8DCE8, 0x8E7CA8), crown: new(0xF060D0, 0x8A28B8), glow: 0x7AFFF0,
+            isElder: true),
         Dragon.Make("ElderDragon", scales: new(0x625C8E, 0x2B2848, Gloss: 1), belly: new(0xF2A8FF, 0xA040F0), isElder: true),
     ];
 

@@ -34,7 +34,8 @@ static class DesertMonsters
         b.Pair(() =>
         {
             for (int i = 0; i < 2; i++)
-                b.Horn(V(.2f, .2f, -.1f * i), V(.4f, .36f + i * .08f, -.1f * i), V(.44f, .08f + i * .14f, -.12f * i), .04f, 0x4A2399);
+                b.Horn(V(.2f, .2f, -.1f * i), V(.4f, .36f + i * .08f, -.1f * i), V(.44f, .08f + i * .14f, -.12f * i),
+                    .04f, 0x4A2399);
         });
     },
     new(V(0, .3f, -.15f), Gaits.Nod, b =>
@@ -63,7 +64,8 @@ static class DesertMonsters
         b.Plate(V(-.24f, .7f, 0), .02f, Linen, 0, 0, -.1f, .08f, -.22f, -.02f, -.2f, -.14f, -.11f, -.03f, 0, -.09f);
     },
     Feet(.1f, .085f, Linen),
-    new(V(0, .34f, 0), Gaits.Nod, b => b.Pair(() => b.Tube(V(.16f, .33f, 0), V(.3f, .4f, .15f), V(.28f, .34f, .34f), Linen, 6, .06f, .07f, .06f))))
+    new(V(0, .34f, 0), Gaits.Nod, b =>
+        b.Pair(() => b.Tube(V(.16f, .33f, 0), V(.3f, .4f, .15f), V(.28f, .34f, .34f), Linen, 6, .06f, .07f, .06f))))
     { Walk = Gaits.Lurch, Death = Deaths.Unwind, StrideSeconds = .85f, Footprint = .3f };
 
     static void Bandage(MeshBuilder b, float y, float radius, float slope)

@@ -7,11 +7,13 @@ static class Gaits
 {
     public static Pose Bounce(float p) => Jump(p, height: .16f, squash: .24f, ground: .3f);
 
-    public static Pose Leap(float p) => Jump(p, height: .26f, squash: .2f, ground: .45f) with { Tip = -12 * Wave(Span(p, .45f, 1)) };
+    public static Pose Leap(float p) =>
+        Jump(p, height: .26f, squash: .2f, ground: .45f) with { Tip = -12 * Wave(Span(p, .45f, 1)) };
 
     public static Pose Pogo(float p) => Jump(2 * p % 1, height: .11f, squash: .1f, ground: .2f) with { Roll = 9 * Wave(p) };
 
-    public static Pose Skip(float p) => new(Rise: .13f * Steps(p), Side: .04f * Wave(p + .25f), Twist: 16 * Wave(p), Roll: 6 * Wave(p));
+    public static Pose Skip(float p) =>
+        new(Rise: .13f * Steps(p), Side: .04f * Wave(p + .25f), Twist: 16 * Wave(p), Roll: 6 * Wave(p));
 
     public static Pose Trot(float p) => new(Rise: .06f * Steps(p), Tip: 6, Twist: 9 * Wave(p));
 
@@ -21,7 +23,8 @@ static class Gaits
 
     public static Pose Scuttle(float p) => new(Side: .035f * Wave(p), Rise: .015f * Steps(2 * p), Twist: 6 * Wave(2 * p));
 
-    public static Pose Lurch(float p) => new(Rise: .05f * Arch(Span(p, 0, .4f)), Roll: 4 + 8 * Wave(p), Tip: 6 + 6 * Wave(p + .25f));
+    public static Pose Lurch(float p) =>
+        new(Rise: .05f * Arch(Span(p, 0, .4f)), Roll: 4 + 8 * Wave(p), Tip: 6 + 6 * Wave(p + .25f));
 
     public static Pose Wobble(float p) => new(Twist: 20 * Wave(p), Roll: 6 * Wave(p + .25f), Squash: .04f * Wave(2 * p));
 

@@ -45,7 +45,8 @@ static class MeadowMonsters
     new(V(0, .46f, 0), Gaits.Nod, b =>
     {
         using var _ = b.At(V(0, .46f, -.03f), rx: -22);
-        b.Lathe(Origin, new Paint(0xFF6A50, 0xD8203A), 15, 0, 0, .39f, -.04f, .41f, .02f, .335f, .09f, .3f, .19f, .23f, .29f, .13f, .37f, 0, .4f);
+        b.Lathe(Origin, new Paint(0xFF6A50, 0xD8203A), 15, 0, 0, .39f, -.04f, .41f, .02f, .335f, .09f, .3f, .19f, .23f, .29f,
+            .13f, .37f, 0, .4f);
         foreach (var (turn, y, size) in new[] { (0, .13f, .07f), (-48, .1f, .055f), (50, .17f, .06f), (-22, .27f, .045f) })
             using (b.At(Origin, ry: turn))
                 b.Spot(V(0, .04f, 0), V(.335f, .36f, .335f), 0, y, size, size * .8f, Cream, 3);

@@ -12,7 +12,8 @@ static class MonsterParts
     public static readonly Paint Flame = new(0xFF6A1A, 0xFFE85A, Glow: 1), Frost = new(White, 0x4CC4FF, Glow: .4f, Facets: true);
 
     public static Limb Feet(float gap, float size, Paint paint) =>
-        new(V(0, size * .7f, 0), Gaits.Feet, b => b.Pair(() => b.Ball(V(gap, size * .6f, size * .7f), V(1, .68f, 1.3f) * size, paint, 7)));
+        new(V(0, size * .7f, 0), Gaits.Feet, b =>
+            b.Pair(() => b.Ball(V(gap, size * .6f, size * .7f), V(1, .68f, 1.3f) * size, paint, 7)));
 
     extension(MeshBuilder b)
     {

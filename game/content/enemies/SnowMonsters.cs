@@ -6,8 +6,8 @@ namespace Korvath.Content;
 
 static class SnowMonsters
 {
-    static readonly Paint Snow = new(White, 0xBCD4F5, Glow: .3f), Plumage = new(0x4C5CA0, 0x2A3064), Beak = new(0xFFB830, 0xFF7A14);
-    static readonly Paint Fur = new(0x9C8CFF, 0x5A48D0);
+    static readonly Paint Snow = new(White, 0xBCD4F5, Glow: .3f), Plumage = new(0x4C5CA0, 0x2A3064);
+    static readonly Paint Beak = new(0xFFB830, 0xFF7A14), Fur = new(0x9C8CFF, 0x5A48D0);
 
     public static readonly Monster Snowman = new("Snowman", .98f, b =>
     {
@@ -43,7 +43,8 @@ static class SnowMonsters
         }
     },
     Feet(.13f, .095f, Beak),
-    new(V(0, .42f, 0), Gaits.Arms, b => b.Pair(() => b.Horn(V(.24f, .44f, 0), V(.38f, .38f, .04f), V(.43f, .18f, .08f), .08f, Plumage))))
+    new(V(0, .42f, 0), Gaits.Arms, b =>
+        b.Pair(() => b.Horn(V(.24f, .44f, 0), V(.38f, .38f, .04f), V(.43f, .18f, .08f), .08f, Plumage))))
     { Walk = Gaits.Waddle, Death = Deaths.BellyFlop, StrideSeconds = .5f, Footprint = .33f };
 
     public static readonly Monster FrostBat = new("FrostBat", .92f, b =>
@@ -56,6 +57,7 @@ static class SnowMonsters
             b.Spike(V(.08f, .12f, .04f), V(.1f, -.03f, .06f), .045f, Frost);
         });
     },
-    new Limb(V(0, .32f, -.04f), Gaits.Flap, b => b.Pair(() => b.BatWing(V(.16f, .24f, 0), .39f, 4, new Paint(0xC8F6FF, 0x38A8F0, Glow: .6f), Fur))))
+    new Limb(V(0, .32f, -.04f), Gaits.Flap, b =>
+        b.Pair(() => b.BatWing(V(.16f, .24f, 0), .39f, 4, new Paint(0xC8F6FF, 0x38A8F0, Glow: .6f), Fur))))
     { Walk = Gaits.Flutter, Death = Deaths.Spiral, Footprint = .26f };
 }

@@ -15,7 +15,8 @@ static class SwampMonsters
             .Spot(.26f, .04f, .03f, .035f, 0x2F66F2, 4).Spot(-.26f, .06f, .025f, .03f, 0x2F66F2, 4);
         b.Ball(V(0, .13f, .14f), V(.22f, .11f, .16f), Paint.Solid(0xFFF0B0).NoLine, 10);
         b.Pair(() => b.Head(V(.16f, .5f, .1f), new(.125f), Warts, 10)
-            .Spot(0, 0, .09f, .095f, Ink, 1, 24, .62f).Spot(0, 0, .072f, .076f, Yellow, 3, 24, .45f).Spot(-.01f, -.015f, .04f, .022f, Ink, 4));
+            .Spot(0, 0, .09f, .095f, Ink, 1, 24, .62f).Spot(0, 0, .072f, .076f, Yellow, 3, 24, .45f)
+            .Spot(-.01f, -.015f, .04f, .022f, Ink, 4));
     },
     new Limb(V(0, .2f, 0), p => new(Squash: -.5f * Gaits.Leap(p).Rise / .26f), b => b.Pair(() =>
     {

@@ -19,10 +19,12 @@ static class VolcanoMonsters
         });
         b.Rod(V(.19f, .02f, .17f), V(.34f, .5f, .2f), .02f, Iron, 4);
         using (b.At(V(.34f, .5f, .2f), rz: -17))
-            b.Plate(Origin, .02f, Paint.Gilt, 0, -.05f, .09f, .02f, .09f, .17f, .035f, .06f, 0, .22f, -.035f, .06f, -.09f, .17f, -.09f, .02f);
+            b.Plate(Origin, .02f, Paint.Gilt, 0, -.05f, .09f, .02f, .09f, .17f, .035f, .06f, 0, .22f, -.035f, .06f, -.09f,
+                .17f, -.09f, .02f);
     },
     Feet(.09f, .07f, 0x4A2040),
-    new(V(0, .32f, -.1f), Gaits.Flap, b => b.Pair(() => b.BatWing(V(.12f, .24f, -.1f), .4f, 4, new Paint(0xB07BFF, 0x6A30C0), 0x4A2399))))
+    new(V(0, .32f, -.1f), Gaits.Flap, b =>
+        b.Pair(() => b.BatWing(V(.12f, .24f, -.1f), .4f, 4, new Paint(0xB07BFF, 0x6A30C0), 0x4A2399))))
     { Walk = Gaits.Skip, Death = Deaths.Rocket, Footprint = .28f };
 
     public static readonly Monster Golem = new("Golem", .84f, b =>
@@ -45,7 +47,8 @@ static class VolcanoMonsters
     {
         b.Head(V(0, .33f, .04f), V(.27f, .24f, .23f), Bone with { Glow = .4f })
             .Spot(.11f, -.01f, .085f, .095f, Ink, 2, 22, .6f).Spot(-.11f, -.01f, .085f, .095f, Ink, 2, -22, .6f)
-            .Spot(.1f, -.025f, .034f, .038f, 0xFF7A2A, 4).Spot(-.1f, -.025f, .034f, .038f, 0xFF7A2A, 4).Spot(0, -.12f, .025f, .03f, Ink);
+            .Spot(.1f, -.025f, .034f, .038f, 0xFF7A2A, 4).Spot(-.1f, -.025f, .034f, .038f, 0xFF7A2A, 4)
+            .Spot(0, -.12f, .025f, .03f, Ink);
         b.Box(V(0, .03f, .12f), V(.28f, .14f, .24f), .06f, Bone);
         for (int i = -1; i <= 1; i++)
             b.Rod(V(i * .06f, .05f, .245f), V(i * .06f, .13f, .245f), .01f, Paint.Solid(Ink).NoLine, 4);

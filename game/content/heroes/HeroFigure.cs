@@ -42,7 +42,8 @@ sealed class HeroFigure
         return new Animator(
             new Clip("Land", .45f, p => Strike(HeroMoves.Landing(p), default, p)) { Next = "Idle" },
             new Clip("Idle", 2.7f + look.Id % 7 * .13f, p => Idle(idle(p), HeroMoves.IdleArm(p), p)) { Loops = true },
-            new Clip("Attack", AttackSeconds, Attack) { Trigger = Hero.AttackTrigger, Next = "Idle" }.At(HeroMoves.Release, release))
+            new Clip("Attack", AttackSeconds, Attack) { Trigger = Hero.AttackTrigger, Next = "Idle" }
+                .At(HeroMoves.Release, release))
         {
             Rest = () =>
             {

@@ -31,7 +31,8 @@ sealed partial class HeroKit
                 break;
             case Family.Ninja:
                 Tunic(belt: scheme.Accent);
-                b.Plate(V(-.1f, .24f, .26f), .01f, Paint.Solid(scheme.Accent).NoLine, 0, 0, -.1f, -.13f, -.02f, -.16f, .04f, -.02f);
+                b.Plate(V(-.1f, .24f, .26f), .01f, Paint.Solid(scheme.Accent).NoLine, 0, 0, -.1f, -.13f, -.02f,
+                    -.16f, .04f, -.02f);
                 break;
             case Family.Paladin:
                 Tunic(belt: Leather);

@@ -131,7 +131,8 @@ sealed partial class HeroKit
         Shaft(.26f, Leather);
         using (b.At(V(.01f, .3f, .1f), rz: 90))
         {
-            b.Lathe(Origin, (look.IsChampion ? Radiant : Paint.Steel).Faceted, 6, 0, -.17f, .13f, -.16f, .105f, 0, .13f, .16f, 0, .17f);
+            b.Lathe(Origin, (look.IsChampion ? Radiant : Paint.Steel).Faceted, 6, 0, -.17f, .13f, -.16f, .105f, 0, .13f,
+                .16f, 0, .17f);
             b.Lathe(Origin, Paint.Solid(scheme.Accent).NoLine.Faceted, 6, .13f, -.04f, .13f, .04f);
         }
 

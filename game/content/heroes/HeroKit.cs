@@ -9,7 +9,8 @@ sealed partial class HeroKit(MeshBuilder b, HeroLook look)
     /// <summary>Where the moving parts hang on the body. Each is built about its own pivot.</summary>
     public static readonly Vector3 Shoulder = V(.16f, .44f, .02f), WingRoot = V(0, .36f, -.24f), CrestHub = V(0, .64f, -.42f);
 
-    static readonly Vector3 Head = V(0, .74f, 0), HeadSize = V(.35f, .31f, .31f), Hand = V(.38f, .32f, .23f), Origin = Vector3.Zero;
+    static readonly Vector3 Head = V(0, .74f, 0), HeadSize = V(.35f, .31f, .31f);
+    static readonly Vector3 Hand = V(.38f, .32f, .23f), Origin = Vector3.Zero;
     static readonly Color[] Complexions = [Skin, 0xFFDDB8, Skin, 0xE3A070, 0xFFD8BC, 0xFAD0A0, 0xC98A5C, 0xFFE2CE];
     static readonly Paint Radiant = Paint.Gilt with { Glow = .45f };
 

@@ -19,11 +19,13 @@ static class HeroMoves
 
     public static Pose Cheering(float p)
     {
-        float jump = Ease.Arch(Ease.Span(p, .12f, .42f)), crouch = Ease.Arch(Ease.Span(p, 0, .12f)) + Ease.Arch(Ease.Span(p, .42f, .56f));
+        float jump = Ease.Arch(Ease.Span(p, .12f, .42f));
+        float crouch = Ease.Arch(Ease.Span(p, 0, .12f)) + Ease.Arch(Ease.Span(p, .42f, .56f));
         return new(Rise: .14f * jump, Squash: .11f * crouch - .05f * jump, Twist: 14 * Ease.Wave(p));
     }
 
-    public static Pose CheeringArm(float p) => new(Rise: .08f * Ease.Arch(p), Side: .07f * Ease.Arch(p), Roll: 9 * Ease.Wave(2 * p));
+    public static Pose CheeringArm(float p) =>
+        new(Rise: .08f * Ease.Arch(p), Side: .07f * Ease.Arch(p), Roll: 9 * Ease.Wave(2 * p));
 
     public static Pose Attack(Family family, float p)
     {
@@ -67,6 +69,7 @@ static class HeroMoves
     static (float Back, float Blow) Swing(float p)
     {
         float strike = Ease.Span(p, Release - .1f, Release + .04f);
-        return (Ease.QuadOut(Ease.Span(p, 0, Release - .1f)) * (1 - strike), strike * (1 - Ease.QuadInOut(Ease.Span(p, .45f, 1))));
+        return (Ease.QuadOut(Ease.Span(p, 0, Release - .1f)) * (1 - strike),
+            strike * (1 - Ease.QuadInOut(Ease.Span(p, .45f, 1))));
     }
 }

@@ -30,7 +30,7 @@ public static class HeroTemplates
     {
         var look = meshes.Look;
         var figure = new HeroFigure(meshes, lineWidth: .02f);
-        var hero = new Hero { arrowType = ArrowOf(look), sfxType = ThrowsMatter(look.Family) ? SfxType.Bow_Shot : SfxType.Magic_Shot_1 };
+        var hero = new Hero { arrowType = ArrowOf(look), sfxType = SoundOf(look.Family) };
         var catcher = new HeroAnimCatcher { AttackEvent = hero.OnTriggerAttack };
         var stride = new Node("Stride");
         hero.animator = figure.OnBoard(stride, catcher.TriggerAttack);
@@ -42,7 +42,8 @@ public static class HeroTemplates
                 stride.Holding(new Node("Stance", new Stance(), hero.animator, catcher).Scaled(Scale).Holding(figure.Node))));
     }
 
-    static bool ThrowsMatter(Family family) => family is Family.Villager or Family.Ranger or Family.Knight or Family.Ninja;
+    static SfxType SoundOf(Family family) =>
+        family is Family.Villager or Family.Ranger or Family.Knight or Family.Ninja ? SfxType.Bow_Shot : SfxType.Magic_Shot_1;
 
     static ArrowType ArrowOf(HeroLook look)
     {

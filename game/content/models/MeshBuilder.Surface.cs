@@ -56,7 +56,8 @@ public sealed partial class MeshBuilder
 
     Vector3 FaceCorner(int i) => corners[faces[i]].Position;
 
-    Vector3 FaceCross(int face) => Vector3.Cross(FaceCorner(face + 1) - FaceCorner(face), FaceCorner(face + 2) - FaceCorner(face));
+    Vector3 FaceCross(int face) =>
+        Vector3.Cross(FaceCorner(face + 1) - FaceCorner(face), FaceCorner(face + 2) - FaceCorner(face));
 
     void TurnOutward()
     {

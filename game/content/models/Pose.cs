@@ -9,8 +9,8 @@ public delegate Pose Motion(float p);
 /// <param name="Roll">Its +x side goes up.</param>
 /// <param name="Squash">The share by which it is lower and stouter; below zero, taller and thinner.</param>
 /// <param name="Fold">The share by which it is narrower alone, as a pair of wings on the downstroke.</param>
-public readonly record struct Pose(float Side = 0, float Rise = 0, float Ahead = 0, float Tip = 0, float Twist = 0, float Roll = 0,
-    float Squash = 0, float Fold = 0, float Shrink = 0)
+public readonly record struct Pose(float Side = 0, float Rise = 0, float Ahead = 0, float Tip = 0, float Twist = 0,
+    float Roll = 0, float Squash = 0, float Fold = 0, float Shrink = 0)
 {
     public void Apply(Node node, Vector3 pivot = default)
     {

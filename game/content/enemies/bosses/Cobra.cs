@@ -44,7 +44,8 @@ static class Cobra
 
             b.Spike(V(.1f, .99f, .47f), V(.09f, .84f, .47f), .04f, Paint.Solid(White).Lit.Thin);
         });
-        b.Head(V(0, 1.14f, .22f), V(.33f, .27f, .3f), scales, 16).Glare(.14f, .06f, .085f, 0xFFE23A).Grin(-.1f, .17f, .09f, teeth: 0);
+        b.Head(V(0, 1.14f, .22f), V(.33f, .27f, .3f), scales, 16).Glare(.14f, .06f, .085f, 0xFFE23A)
+            .Grin(-.1f, .17f, .09f, teeth: 0);
         b.Plate(V(0, .98f, .52f), .01f, Paint.Solid(0xFF4A70).Lit.Thin, -.02f, 0, -.06f, -.2f, 0, -.13f, .06f, -.2f, .02f, 0);
         if (isElder)
             b.Star(V(0, 1.52f, .2f), 10, .24f, .16f, .05f, Flame);

@@ -9,7 +9,8 @@ static class Dragon
     /// <param name="isElder">Crowned, and with twice the horns.</param>
     public static Monster Make(string name, Paint scales, Paint belly, bool isElder) =>
         new(name, 1.72f, b => Body(b, scales, belly, isElder),
-            new Limb(V(0, .65f, -.16f), Gaits.Beat, b => b.Pair(() => b.BatWing(V(.2f, .62f, -.16f), .64f, 16, belly with { Glow = .6f }, scales))))
+            new Limb(V(0, .65f, -.16f), Gaits.Beat, b =>
+                b.Pair(() => b.BatWing(V(.2f, .62f, -.16f), .64f, 16, belly with { Glow = .6f }, scales))))
         {
             Scale = .78f,
             Footprint = .54f,
@@ -37,7 +38,8 @@ static class Dragon
     {
         var horn = isElder ? Paint.Gilt : Bone;
         b.Head(V(0, 1.1f, .14f), V(.36f, .31f, .31f), scales, 16).Glare(.155f, .09f, .088f, 0xFFE23A);
-        b.Head(V(0, .98f, .42f), V(.23f, .12f, .19f), scales, 12).Spot(.08f, .04f, .028f, .022f, Ink).Spot(-.08f, .04f, .028f, .022f, Ink);
+        b.Head(V(0, .98f, .42f), V(.23f, .12f, .19f), scales, 12).Spot(.08f, .04f, .028f, .022f, Ink)
+            .Spot(-.08f, .04f, .028f, .022f, Ink);
         b.Ball(V(0, .88f, .39f), V(.18f, .07f, .16f), Flame.NoLine, 9);
         b.Ball(V(0, .81f, .36f), V(.19f, .07f, .17f), belly.Thin, 9);
         b.Pair(() =>

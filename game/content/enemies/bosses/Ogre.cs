@@ -8,7 +8,8 @@ static class Ogre
 {
     /// <param name="isElder">Grey-bearded and in golden armour, with an axe in place of the club.</param>
     public static Monster Make(string name, Paint hide, bool isElder) =>
-        new(name, 1.62f, b => Body(b, hide, isElder), Feet(.25f, .18f, hide), new(V(0, .8f, 0), Gaits.Arms, b => Arms(b, hide, isElder)))
+        new(name, 1.62f, b => Body(b, hide, isElder), Feet(.25f, .18f, hide),
+            new(V(0, .8f, 0), Gaits.Arms, b => Arms(b, hide, isElder)))
         {
             Scale = .76f,
             Footprint = .6f,

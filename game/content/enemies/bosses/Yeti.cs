@@ -8,7 +8,8 @@ static class Yeti
 {
     /// <param name="isElder">Ice has grown over its shoulders and into a crown.</param>
     public static Monster Make(string name, Paint fur, Paint skin, bool isElder) =>
-        new(name, 1.56f, b => Body(b, fur, skin, isElder), Feet(.24f, .18f, skin), new(V(0, .9f, 0), Gaits.Arms, b => Arms(b, fur, skin, isElder)))
+        new(name, 1.56f, b => Body(b, fur, skin, isElder), Feet(.24f, .18f, skin),
+            new(V(0, .9f, 0), Gaits.Arms, b => Arms(b, fur, skin, isElder)))
         {
             Scale = .76f,
             Footprint = .6f,
@@ -26,7 +27,8 @@ static class Yeti
         b.Pair(() =>
         {
             b.Horn(V(.03f, 1.17f, .47f), V(.18f, 1.24f, .48f), V(.34f, 1.3f, .38f), .06f, fur.Thin);
-            b.Tube(V(.26f, 1.28f, .2f), V(.72f, 1.56f, .2f), V(.5f, 1.04f, .36f), new Paint(0xC8A078, 0x8A5A40), 7, .11f, .12f, .08f, 0);
+            b.Tube(V(.26f, 1.28f, .2f), V(.72f, 1.56f, .2f), V(.5f, 1.04f, .36f), new Paint(0xC8A078, 0x8A5A40), 7, .11f,
+                .12f, .08f, 0);
         });
         for (int i = isElder ? -2 : 0; i <= (isElder ? 2 : 0); i++)
             using (b.At(V(i * .1f, 1.3f, .26f), rz: i * -14))
