@@ -81,6 +81,22 @@ public sealed class CastTests : IDisposable
         monster.Active = false;
     });
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(90, 1)]
+    [InlineData(-90, -1)]
+    public void A_figure_shows_its_face_and_a_hint_of_its_turn(float turn, int side)
+    {
+        var hero = Spawn("H1");
+
+        hero.Get<Hero>()!.display.Rotation = Turn.Degrees(y: turn);
+        play.Frames(2);
+
+        var front = Vector3.TransformNormal(Vector3.UnitZ, hero.GetAll<Stance>().Single().Node.WorldMatrix).Normalized;
+        Assert.True(Vector3.Dot(front, Field.MainView.Eye.Normalized) > .7f);
+        Assert.Equal(side, Math.Sign(Math.Round(front.X, 2)));
+    }
+
     static Node Spawn(string key) => Catalogue.Get<Template>(AssetManager.DefaultTemplatePrefix + key).Instantiate(null);
 
     static float Width(Node figure) => Outline(figure).Max(point => point.X) - Outline(figure).Min(point => point.X);

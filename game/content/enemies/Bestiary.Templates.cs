@@ -27,9 +27,10 @@ public static partial class Bestiary
             shadow,
             Stance.Mark("Smoke", kind.Height * .25f).With(smoke),
             Stance.Mark("HitPoint", kind.Height * .45f).As(out enemy.hitPoint),
-            Stance.Mark("StunPoint", kind.Height * .88f).As(out enemy.stunPoint),
-            Stance.Mark("HpPoint", kind.Height + .1f).As(out enemy.hpPoint),
-            new Node("Stance", new Stance(), enemy.animator, catcher, new Flinch(enemy, kind, figure.Material, shadow))
-                .Holding(figure.Node));
+            new Node("Stance", new Stance()).Holding(
+                new Node("StunPoint").At(0, kind.Height * .88f, 0).As(out enemy.stunPoint),
+                new Node("HpPoint").At(0, kind.Height + .08f, 0).As(out enemy.hpPoint),
+                new Node("Figure", enemy.animator, catcher, new Flinch(enemy, kind, figure.Material, shadow))
+                    .Holding(figure.Node)));
     }
 }
