@@ -51,13 +51,13 @@ sealed partial class HeroKit
                 b.Star(V(0, .63f, .05f), 2, .11f, .085f, .05f, new Paint(White, scheme.Accent, Glow: .6f).Thin);
     }
 
-    /// <summary>The plinth, the shadow and the top ranks' glow, flat on the slot.</summary>
+    /// <summary>The plinth, the shadow and the halo's glow, flat on the slot.</summary>
     public void Stand()
     {
         const float Across = .4f, Deep = .22f;
         var rim = rank < 3 ? scheme.Main : rank < 5 ? 0xC9D4EE : Gold;
         var (sides, notch, size) = look.IsTopRank ? (24, .18f, 1.12f) : (20, 0, 1);
-        if (rank >= HaloRank)
+        if (rank == HaloRank)
             b.SoftDisc(V(0, 0, .42f), .6f, .74f, 0xFFE66A, .9f, core: .7f);
         b.Disc(V(0, 0, -.025f), Across * size + .02f, Deep * size + .04f, scheme.Dark.Mixed(Ink, .4f), sides, notch);
         b.Disc(Origin, Across * size, Deep * size, rim, sides, notch);

@@ -150,7 +150,7 @@ sealed partial class HeroKit
             b.Ball(V(0, .36f, .12f), V(.11f, .11f, .06f), new Paint(White, 0xFFE14A).Lit.Thin, 9);
         }
         else if (look.IsChampion)
-            Crescent(V(.02f, .35f, .14f), .8f, -25);
+            Crescent(V(0, .34f, .2f), .8f, 10);
         else
             b.Star(V(0, .34f, .1f), 5, .19f, .095f, .06f, Radiant);
     }
