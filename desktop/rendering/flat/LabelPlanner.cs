@@ -17,14 +17,17 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
         if (size is { X: > 0, Y: > 0 } && !plan.Shows(PixelBox.Around(size + new Vector2(style.Size + Math.Abs(style.Arch) * 2), place)))
             return;
         layout.Set(label.Text, style, size);
+        float presence = opacity * (label.Color ?? style.Color).A;
+
+        // The ink goes first as a label fades, or it would show through the faces and turn them grey.
         if (style.Ink is { } ink)
             foreach (ref readonly var letter in layout.Letters)
                 if (FindGlyph(letter, isInk: true, place, sheet) is { } outline)
-                    new Stamp(outline, Place(letter, label, place, sheet), ink.Faded(opacity * (label.Color ?? style.Color).A)).AddTo(plan);
+                    new Stamp(outline, Place(letter, label, place, sheet), ink.Faded(presence * presence)).AddTo(plan);
         foreach (ref readonly var letter in layout.Letters)
         {
             if (letter.Piece.Sprite is { } number)
-                AddSprite((uint)number < style.Sprites.Length ? style.Sprites[number] : null, Place(letter, label, place, sheet), sheet, opacity * (label.Color ?? style.Color).A);
+                AddSprite((uint)number < style.Sprites.Length ? style.Sprites[number] : null, Place(letter, label, place, sheet), sheet, presence);
             else if (FindGlyph(letter, isInk: false, place, sheet) is { } face)
                 AddFace(face, Place(letter, label, place, sheet), letter.Piece.Color ?? label.Color, style, opacity);
         }
