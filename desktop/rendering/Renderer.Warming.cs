@@ -19,8 +19,11 @@ public sealed partial class Renderer
     /// <summary>Prepares a sprite for an image of this size on the canvas.</summary>
     public void Warm(Sprite sprite, Vector2 size) => Warm(new Node("", new Image(sprite)) { Size = size });
 
-    /// <summary>Spends a few milliseconds on the shaders, the catalogue's popups and its drawings. Call it after a frame is shown.</summary>
-    /// <returns>False once there is nothing left to do.</returns>
+    /// <summary>
+    /// Spends a few milliseconds on the shaders, the catalogue's popups and drawings, and the upcoming scenery. Call it after
+    /// every frame that is shown.
+    /// </summary>
+    /// <returns>False while there is nothing left to do.</returns>
     public bool WarmSome()
     {
         chores ??= Chores().GetEnumerator();
@@ -31,7 +34,7 @@ public sealed partial class Renderer
             if (Stopwatch.GetElapsedTime(start) > WarmingSlice)
                 return true;
         }
-        return false;
+        return forerunner.Advance();
     }
 
     IEnumerable<Action> Chores()

@@ -16,6 +16,7 @@ public sealed partial class Renderer : IDisposable
     readonly MeshStore meshes;
     readonly SpriteArt art;
     readonly Pictures pictures;
+    readonly Forerunner forerunner;
     readonly Poser poser;
     readonly SheetPlanner sheets;
     readonly ScenePlanner scene;
@@ -36,6 +37,7 @@ public sealed partial class Renderer : IDisposable
         meshes = Own(new MeshStore(gl));
         pictures = new Pictures(atlas, new Baker(gl, atlas, art, typeface),
             (sprite, room, density) => photographer.Take(sprite, art.Fit(sprite, room), density, poser!));
+        forerunner = new Forerunner(shipped, meshes, pictures);
         poser = new Poser(meshes, pictures);
         var particles = new ParticlePlanner(plan, pictures);
         sheets = new SheetPlanner(plan, pictures, poser, new LabelPlanner(plan, pictures, typeface), particles);

@@ -6,19 +6,18 @@ namespace Korvath.Desktop;
 sealed class StoredMesh
 {
     public uint VertexArray, Vertices, Indices;
-    public int FillCount, OutlineCount, Bytes;
+    public int FillCount, OutlineCount;
     public Vector3 Min = new(float.MaxValue), Max = new(float.MinValue);
     public long LastUse;
 }
 
-/// <summary>Uploads meshes at first sight, and lets go of those longest unseen when there are too many.</summary>
+/// <summary>Uploads meshes at first sight, and lets go of those that have not been seen for a while.</summary>
 sealed unsafe class MeshStore(GL gl) : IDisposable
 {
-    const int Budget = 40 << 20;
+    const int IdleFrames = 300;
 
     readonly Dictionary<Mesh, StoredMesh> meshes = [];
     long frame;
-    int bytes;
 
     public StoredMesh this[Mesh mesh]
     {
@@ -33,9 +32,11 @@ sealed unsafe class MeshStore(GL gl) : IDisposable
 
     public void NextFrame()
     {
-        while (bytes > Budget && meshes.MinBy(static entry => entry.Value.LastUse) is var oldest && oldest.Value.LastUse < frame)
-            Release(oldest.Key);
-        frame++;
+        if (++frame % IdleFrames != 0)
+            return;
+        foreach (var (mesh, stored) in meshes)
+            if (frame - stored.LastUse > IdleFrames)
+                Release(mesh);
     }
 
     public void Dispose()
@@ -53,7 +54,6 @@ sealed unsafe class MeshStore(GL gl) : IDisposable
             Indices = gl.GenBuffer(),
             FillCount = mesh.Fill.Length,
             OutlineCount = mesh.Outline.Length,
-            Bytes = mesh.Vertices.Length * sizeof(Vertex) + (mesh.Fill.Length + mesh.Outline.Length) * sizeof(uint),
         };
         foreach (ref readonly var vertex in mesh.Vertices)
             (stored.Min, stored.Max) = (Vector3.Min(stored.Min, vertex.Position), Vector3.Max(stored.Max, vertex.Position));
@@ -63,7 +63,6 @@ sealed unsafe class MeshStore(GL gl) : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, stored.Indices);
         gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Fill, .. mesh.Outline], BufferUsageARB.StaticDraw);
         gl.DescribeVertices(3, 3, 3, 4, 2, 2);
-        bytes += stored.Bytes;
         return stored;
     }
 
@@ -73,6 +72,5 @@ sealed unsafe class MeshStore(GL gl) : IDisposable
         gl.DeleteVertexArray(stored!.VertexArray);
         gl.DeleteBuffer(stored.Vertices);
         gl.DeleteBuffer(stored.Indices);
-        bytes -= stored.Bytes;
     }
 }

@@ -25,6 +25,6 @@ sealed class Poser(MeshStore meshes, Pictures pictures)
             TextureOffset = material.TextureOffset,
             IsGround = model.IsStatic && material is { Texture: not null, Blend: Blend.Opaque } && model.Mesh.Outline.IsEmpty,
         };
-        return posed.Mesh.Bytes > 0 && toView.X.LengthSquared() > 1e-8f && (material.Blend == Blend.Opaque || material.Tint.A > 0);
+        return posed.Mesh.FillCount > 0 && toView.X.LengthSquared() > 1e-8f && (material.Blend == Blend.Opaque || material.Tint.A > 0);
     }
 }

@@ -26,10 +26,16 @@ sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
         return Bake(area, texels, isSoft: false, canvas => typeface.Paint(canvas, glyph));
     }
 
-    public Page BakeTexture(Sprite sprite)
+    /// <summary>Needs neither the run nor the driver, so any thread may call it.</summary>
+    public static SKBitmap PaintTexture(Sprite sprite, SpriteArt art) => Paint(TexelsFor(sprite.Size, 1),
+        Rect.Around(0, 0, sprite.Size.X, sprite.Size.Y), canvas => art.Paint(canvas, sprite, sprite.Size));
+
+    /// <param name="painted">What <see cref="PaintTexture"/> has already made of it, if anything.</param>
+    public Page BakeTexture(Sprite sprite, SKBitmap? painted)
     {
-        var page = atlas.NewPage(TexelsFor(sprite.Size, 1, Longest));
-        Upload(page, Vector2.Zero, page.Size, Rect.Around(0, 0, sprite.Size.X, sprite.Size.Y), canvas => art.Paint(canvas, sprite, sprite.Size));
+        using var fresh = painted is null ? PaintTexture(sprite, art) : null;
+        var page = atlas.NewPage(TexelsFor(sprite.Size, 1));
+        Upload(page, Vector2.Zero, painted ?? fresh!);
         gl.SetSampling(TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return page;
@@ -56,16 +62,17 @@ sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
     Picture Bake(Rect area, Vector2 texels, bool isSoft, Action<SKCanvas> paint)
     {
         var (page, at) = atlas.Place(texels + new Vector2(4));
-        Upload(page, at, texels + new Vector2(4), Guttered(2), paint);
+        using var bitmap = Paint(texels + new Vector2(4), Guttered(2), paint);
+        Upload(page, at, bitmap);
         return isSoft ? Describe(page, at + new Vector2(2), texels, area, inset: .5f)
             : Describe(page, at + Vector2.One, texels + new Vector2(2), Guttered(1));
 
         Rect Guttered(float by) => Rect.Around(area.Centre.X, area.Centre.Y, area.Width * (1 + 2 * by / texels.X), area.Height * (1 + 2 * by / texels.Y));
     }
 
-    void Upload(Page page, Vector2 at, Vector2 texels, Rect area, Action<SKCanvas> paint)
+    static SKBitmap Paint(Vector2 texels, Rect area, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap((int)texels.X, (int)texels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap((int)texels.X, (int)texels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(texels.X / area.Width, texels.Y / area.Height);
@@ -78,8 +85,13 @@ sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
         {
             Log.Unhandled(fault);
         }
+        return bitmap;
+    }
+
+    void Upload(Page page, Vector2 at, SKBitmap bitmap)
+    {
         gl.BindTexture(TextureTarget.Texture2D, page.Texture);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, (int)at.X, (int)at.Y, (uint)texels.X, (uint)texels.Y,
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, (int)at.X, (int)at.Y, (uint)bitmap.Width, (uint)bitmap.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Korvath.Desktop;
 
@@ -10,7 +11,7 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
 {
     const float MostShrinking = .78f, MostStretching = 1.12f, MostStretchingInMotion = 1.6f;
     const float SmallestParticle = 16, LargestParticle = 512;
-    const int LeastBudget = 14 << 20, ScreensOfBudget = 10;
+    const int LeastBudget = 14 << 20, ScreensOfBudget = 10, LargeTexture = 512 * 512, IdleFrames = 120;
 
     /// <summary>How long a frame may go on baking what can wait for the next.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
@@ -32,7 +33,7 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
     /// <param name="isExact">Everything gets its own picture at once, however long that takes.</param>
     public void NextFrame(Vector2 pixels, bool isExact)
     {
-        bool isTrimmed = atlas.Trim(Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget), frame);
+        bool isTrimmed = DropIdleTextures() | atlas.Trim(Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget), frame);
         bool isResized = pixels != screen && screen != Vector2.Zero;
         if (isTrimmed || isResized)
             Forget(all: isResized);
@@ -60,10 +61,10 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
         return Find(new Subject(sprite, sprite.Size, default), density, density, isSettled: true);
     }
 
-    public Page Texture(Sprite sprite)
+    public Page Texture(Sprite sprite, SKBitmap? painted = null)
     {
         if (!textures.TryGetValue(sprite, out var page))
-            textures[sprite] = page = baker.BakeTexture(sprite);
+            textures[sprite] = page = baker.BakeTexture(sprite, painted);
         page.LastUse = frame;
         return page;
     }
@@ -117,6 +118,16 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
         pictures.Add(picture);
         BakeCount++;
         return picture;
+    }
+
+    /// <summary>A battlefield that has been left behind is seldom seen again, and its ground is megabytes.</summary>
+    bool DropIdleTextures()
+    {
+        int before = atlas.Texels;
+        foreach (var page in textures.Values)
+            if (frame - page.LastUse > IdleFrames && page.Size.X * page.Size.Y > LargeTexture)
+                atlas.Drop(page);
+        return atlas.Texels < before;
     }
 
     /// <param name="all">The screen has changed size. Meshes' textures do not depend on that, and stay.</param>

@@ -26,11 +26,13 @@ public static class Battlefields
     public static Node Backdrop() => new Node("Backdrop").Holding(
         Field.MainView.Place(new Node("Camera", new Camera { FieldOfView = Field.MainView.FieldOfView })), Environment(0));
 
-    static Node Environment(int chapter) => new(Chapters[chapter].Name, new Scenery(Landscapes[chapter]));
+    static Node Environment(int chapter) => new(Chapters[chapter].Name, new Scenery(chapter));
 
     /// <summary>Stays empty until it is first shown, so that only the lands a player gets to see are ever built.</summary>
-    sealed class Scenery(Lazy<Landscape> landscape) : Component
+    sealed class Scenery(int chapter) : Component
     {
-        protected override void WhenCreated() => Node.Holding(landscape.Value.Nodes());
+        protected override void WhenCreated() => Node.Holding(Landscapes[chapter].Value.Nodes());
+
+        protected override void WhenActivated() => Upcoming.Scenery = () => Landscapes[(chapter + 1) % Chapters.Length].Value.Nodes();
     }
 }
