@@ -59,5 +59,8 @@ sealed class Forerunner(IFolder shipped, MeshStore meshes, Pictures pictures)
             Log.Unhandled(fault);
         else
             ready = done.Result;
+
+        // Building leaves tens of megabytes of large arrays behind, and play makes too little garbage to ever bring on a sweep.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -38,6 +38,7 @@ sealed unsafe class FrameLoop : IDisposable
             {
                 PlayFrame(pacer.BeginFrame());
                 Draw();
+                renderer.WarmSome();
                 SDL_DelayNS((ulong)pacer.EndFrame(Screen.Current).TotalNanoseconds);
             }
         }

@@ -103,7 +103,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void A_warmed_button_springs_in_and_is_pressed_without_a_bake_or_an_allocation_but_a_resize_bakes_it_again()
+    public void A_warmed_button_springs_without_a_bake_or_an_allocation_until_the_screen_is_resized()
     {
         using var easel = new Easel();
         var button = Kit.TextButton("<sprite=0>850", Tone.Green, 160, 60, null);
@@ -133,6 +133,29 @@ public sealed class RendererTests
         Screen.Current.Size *= 2;
         easel.Renderer.Draw();
         Assert.True(easel.Renderer.BakeCount > bakes);
+    }
+
+    [Fact]
+    public void Upcoming_scenery_is_painted_ahead_and_kept_until_it_is_shown()
+    {
+        using var easel = new Easel();
+        int paintings = 0;
+        var lawn = new PaintedSprite((painter, area) => painter.Box(area, 0, ++paintings == 1 ? Green : Red)) { Size = new(600) };
+        var ground = MeshBuilder.Build(b => b.Quad(default, 9, 9, Palette.White));
+        Node Field() => new Node("Ground", new Model(ground, new Material { Texture = lawn })).Turned(x: -90);
+        easel.AddCamera();
+        Upcoming.Scenery = () => [Field()];
+
+        Eventually.True(() => !easel.Renderer.WarmSome(), "the end of the warming");
+        Assert.Equal(1, paintings);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            easel.Renderer.Draw();
+            easel.Renderer.WarmSome();
+        }
+        easel.Add(Field());
+
+        easel.Expect((0, 0, Green));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ static partial class NativeHeap
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _))
             return;
-        SetOption(TrimThreshold, 32 << 20);
+        SetOption(TrimThreshold, 16 << 20);
         SetOption(MapThreshold, 1 << 20);
     }
 

@@ -14,7 +14,7 @@ sealed class StoredMesh
 /// <summary>Uploads meshes at first sight, and lets go of those that have not been seen for a while.</summary>
 sealed unsafe class MeshStore(GL gl) : IDisposable
 {
-    const int IdleFrames = 300;
+    const int IdleFrames = 120;
 
     readonly Dictionary<Mesh, StoredMesh> meshes = [];
     long frame;

@@ -3,13 +3,16 @@ namespace Korvath.Content;
 /// <summary>The chapters' sceneries, and their pictures on the map.</summary>
 public static class Battlefields
 {
+    const int MostKept = 3;
+
     static readonly Land[] Chapters =
     [
         Lands.Meadow, Lands.Desert, Lands.Snow, Lands.Swamp, Lands.Volcano,
         Lands.AutumnWood, Lands.RedCanyon, Lands.AuroraGlacier, Lands.MushroomMarsh, Lands.ObsidianCitadel,
     ];
 
-    static readonly Lazy<Landscape>[] Landscapes = [.. Chapters.Select(land => new Lazy<Landscape>(() => new Landscape(land)))];
+    // A landscape is ten megabytes, so only the last few are kept: the newest is at the end.
+    static readonly List<(Land Land, Lazy<Landscape> Landscape)> Kept = [];
 
     static readonly Sprite[] Maps = [.. Chapters.Select(Diorama.Of)];
 
@@ -28,11 +31,33 @@ public static class Battlefields
 
     static Node Environment(int chapter) => new(Chapters[chapter].Name, new Scenery(chapter));
 
-    /// <summary>Stays empty until it is first shown, so that only the lands a player gets to see are ever built.</summary>
+    static Landscape LandscapeOf(Land land)
+    {
+        Lazy<Landscape> landscape;
+        lock (Kept)
+        {
+            landscape = Kept.Find(kept => kept.Land == land).Landscape ?? new(() => new Landscape(land));
+            Kept.Remove((land, landscape));
+            Kept.Add((land, landscape));
+            if (Kept.Count > MostKept)
+                Kept.RemoveAt(0);
+        }
+        return landscape.Value;
+    }
+
+    /// <summary>Is empty except while it is shown, so that only the lands a player gets to see are ever built.</summary>
     sealed class Scenery(int chapter) : Component
     {
-        protected override void WhenCreated() => Node.Holding(Landscapes[chapter].Value.Nodes());
+        protected override void WhenActivated()
+        {
+            Node.Holding(LandscapeOf(Chapters[chapter]).Nodes());
+            Upcoming.Scenery = () => LandscapeOf(Chapters[(chapter + 1) % Chapters.Length]).Nodes();
+        }
 
-        protected override void WhenActivated() => Upcoming.Scenery = () => Landscapes[(chapter + 1) % Chapters.Length].Value.Nodes();
+        protected override void WhenDeactivated()
+        {
+            foreach (var part in Node.Children)
+                part.Destroy();
+        }
     }
 }
