@@ -12,4 +12,12 @@ public static class Utilities
     }
 
     public static double NowInSeconds() => (Clock.UtcNow - epochDate).TotalSeconds;
+
+    /// <summary>A local date and time in seconds from 1970: gifts renew at the player's own midnight.</summary>
+    public static double LocalSeconds(DateTime localTime) => (localTime - epochDate).TotalSeconds;
+
+    public static double LocalSeconds() => LocalSeconds(Clock.LocalNow);
+
+    /// <summary>The midnight that began today, or with <paramref name="daysAhead"/> a later one, in local seconds.</summary>
+    public static double LocalMidnight(int daysAhead = 0) => LocalSeconds(Clock.LocalNow.Date.AddDays(daysAhead));
 }
