@@ -6,7 +6,7 @@ public abstract class CarouselCell<T> : Component
     public abstract void Refresh(T record);
 }
 
-/// <summary>A row of cells that is dragged or wheeled sideways, and always comes to rest with one of them in the middle.</summary>
+/// <summary>A row of cells that is dragged or wheeled sideways, and comes to rest with one of them in the middle.</summary>
 public class Carousel<T> : DragArea
 {
     const float SnapSeconds = .22f;
@@ -58,7 +58,8 @@ public class Carousel<T> : DragArea
         if (cells.Count == 0)
             return;
         int before = ActiveCell;
-        (ActiveCell, from, progress, this.seconds, this.ease) = (Math.Clamp(cell, 0, cells.Count - 1), position, 0, seconds, ease);
+        ActiveCell = Math.Clamp(cell, 0, cells.Count - 1);
+        (from, progress, this.seconds, this.ease) = (position, 0, seconds, ease);
         if (ActiveCell != before)
             ActiveCellChanged?.Invoke(ActiveCell);
     }

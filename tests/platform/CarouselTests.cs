@@ -13,7 +13,8 @@ public class CarouselTests
     public void A_drag_comes_to_rest_on_a_cell_and_reports_it_once(int first, float dragged, int expected)
     {
         using var bench = new Workbench();
-        var carousel = new Carousel<int> { Cell = new("Cell", () => new Node("", new Cell()).Sized(Pitch, Pitch)), Pitch = Pitch };
+        var template = new Template("Cell", () => new Node("", new Cell()).Sized(Pitch, Pitch));
+        var carousel = new Carousel<int> { Cell = template, Pitch = Pitch };
         bench.AddCanvas().Holding(new Node("Carousel", carousel).Sized(300, 100));
         carousel.ActiveCellChanged += cell => bench.Note($"{cell}");
         carousel.SetUp(Enumerable.Range(0, 5), first);
@@ -22,7 +23,8 @@ public class CarouselTests
         bench.Pass(1);
 
         Assert.Equal(expected == first ? $"{first}" : $"{first}, {expected}", bench.TakeNotes());
-        Assert.Equal(expected, carousel.Node.GetAll<Cell>().Single(cell => cell.IsActive && cell.Node.Offset == Vector2.Zero).Record);
+        var middle = carousel.Node.GetAll<Cell>().Single(cell => cell.IsActive && cell.Node.Offset == Vector2.Zero);
+        Assert.Equal(expected, middle.Record);
     }
 
     sealed class Cell : CarouselCell<int>

@@ -31,15 +31,15 @@ static class ChapterScreen
         return Kit.Popup(Kit.Panel(Kit.Ribbon(Tone.Blue, out _, "CHAPTERS"), 1290, chapters.OnClickBtnBack,
                 Kit.Picture(Sky, WindowWidth, WindowHeight).At(0, 150).Holding(
                     islands,
-                    Arrow(Icons.ArrowLeft, chapters.OnClickPreviousChapterBtn).Anchored(Anchors.Left).As(out chapters.previousChapterBtn),
-                    Arrow(Icons.ArrowRight, chapters.OnClickNextChapterBtn).Anchored(Anchors.Right).As(out chapters.nextChapterBtn)),
+                    Arrow(Icons.ArrowLeft, Anchors.Left, chapters.OnClickPreviousChapterBtn).As(out chapters.previousChapterBtn),
+                    Arrow(Icons.ArrowRight, Anchors.Right, chapters.OnClickNextChapterBtn).As(out chapters.nextChapterBtn)),
                 ChestTrack.Board(out chapters.chapterRWProgression, out chapters.txtKey).At(0, -416),
                 Kit.TextButton("GO!", Tone.Green, 420, 140, chapters.OnClickBtnBack).Anchored(Anchors.Bottom).At(0, 10)
                     .As(out chapters.goBtn)))
             .Its(out chapters.self).With(chapters);
     }
 
-    static Node Arrow(Sprite icon, Action onClick) => Kit.IconButton(icon, Tone.Blue, 112, onClick);
+    static Node Arrow(Sprite icon, Vector2 side, Action onClick) => Kit.IconButton(icon, Tone.Blue, 112, onClick).Anchored(side);
 
     static Node Island()
     {
@@ -62,7 +62,8 @@ static class ChapterScreen
     static void Cloud(IPainter p, float x, float y, float scale, float whiteness)
     {
         p.PushAt(x, y, scale: scale);
-        p.Path("M-80 30 A32 32 0 0 1 -62 -28 A50 50 0 0 1 32 -38 A36 36 0 0 1 78 -10 A22 22 0 0 1 80 30Z", White.Faded(whiteness));
+        p.Path("M-80 30 A32 32 0 0 1 -62 -28 A50 50 0 0 1 32 -38 A36 36 0 0 1 78 -10 A22 22 0 0 1 80 30Z",
+            White.Faded(whiteness));
         p.Pop();
     }
 }

@@ -20,7 +20,7 @@ static class ChestScreen
         var chest = new ChestPopup { rewardChest = new("Reward", Card) };
         var cards = new Node("Result", new Grid(3, new Vector2(36, 36)) { ShrinksToFit = true }).Sized(980, 620);
         var root = Kit.Popup(
-            Kit.Sunburst(2100).At(0, 180),
+            Kit.Sunburst(2100).At(0, 180).Holding(Kit.Glow(Lemon, 520)),
             Kit.Group().As(out chest.contentTransform).Holding(
                 Kit.Group().At(0, ChestY).As(out chest.chestPosition),
                 Kit.Group().At(0, ChestY + 280).As(out chest.rewardAppearTransf),
@@ -57,8 +57,10 @@ static class ChestScreen
         reward.display = Kit.Group(reward.chestGroup, reward.rewardGroup);
         reward.animator = new Animator(
             new Clip("InResult", .3f, p => Strike(Ease.Spring(p), turned: 1)),
-            new Clip("Fly", RewardChest.moveToDuration, p => Strike(Ease.QuadIn(p), turned: 0)) { Trigger = RewardChest.TRIGGER_FLY },
-            new Clip("Open", .35f, p => Strike(float.Lerp(1, ShowingScale, Ease.Spring(p)), p)) { Trigger = RewardChest.TRIGGER_OPEN }
+            new Clip("Fly", RewardChest.moveToDuration, p => Strike(Ease.QuadIn(p), turned: 0))
+            { Trigger = RewardChest.TRIGGER_FLY },
+            new Clip("Open", .35f, p => Strike(float.Lerp(1, ShowingScale, Ease.Spring(p)), p))
+            { Trigger = RewardChest.TRIGGER_OPEN }
                 .At(.5f, reward.TriggerPlayCollectSfx).At(1, reward.TriggerOpenDone));
         return new Node("Reward", reward, reward.animator).Sized(280, 320).Holding(reward.display);
 

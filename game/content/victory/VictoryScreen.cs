@@ -25,6 +25,7 @@ static class VictoryScreen
             RewardKit.Counters(out win.topHUD)).Its(out Popup popup);
         (win.uiPopup, win.chapterRWPregression) = (popup, track);
         popup.ShowStarted += win.OnStartShowView;
+        popup.ShowEnded += win.OnFinishShowView;
         return root.With(win);
     }
 
@@ -37,7 +38,8 @@ static class VictoryScreen
             int highest = profile.MaxHeroID;
             int[] best =
             [
-                .. profile.Profile.slots.Select(slot => slot.Occupied).OrderDescending().Concat([highest, highest - 1, highest - 2])
+                .. profile.Profile.slots.Select(slot => slot.Occupied).OrderDescending()
+                    .Concat([highest, highest - 1, highest - 2])
                     .Where(id => id is >= 0 and < HeroLook.Count).Distinct().Take(3).OrderDescending(),
             ];
             if (best.Length > 0)

@@ -26,5 +26,6 @@ public sealed class ChapterCarouselCell : CarouselCell<ChapterConfig>
         chapterImg.Material = lockIcon.Active ? sprite_grey : null;
     }
 
-    async Flow LoadPicture() => chapterImg.Sprite = await AssetManager.Instance.GetSprite(prefix + chapterConfig.Id) ?? chapterImg.Sprite;
+    async Flow LoadPicture() =>
+        chapterImg.Sprite = await AssetManager.Instance.GetSprite(prefix + chapterConfig.Id) ?? chapterImg.Sprite;
 }

@@ -5,7 +5,7 @@ public sealed class ChapterRWPregression : Component
 
     const float SecondsForWholeBar = 10;
 
-    /// <summary>In stages. Twelfths and the like do not add up exactly, and a bar must not stop a hair short of its chest.</summary>
+    /// <summary>In stages. Fractions do not add up exactly, and a bar must not stop a hair short of its chest.</summary>
     const float Tolerance = .001f;
 
     public Image imgFill = null!;

@@ -70,7 +70,8 @@ public sealed partial class ChestPopup : Component
 
     async Flow InitChest(string type)
     {
-        chestUI = (await AssetManager.Instance.GetTemplate(ModelFolder + type))?.Instantiate(contentTransform, active: false).Get<ChestUI>();
+        var model = await AssetManager.Instance.GetTemplate(ModelFolder + type);
+        chestUI = model?.Instantiate(contentTransform, active: false).Get<ChestUI>();
         if (chestUI is not null)
         {
             chestUI.Node.Position = chestPosition.Position;

@@ -36,6 +36,8 @@ public sealed partial class WinPopup : Component
         SoundHelper.Instance.PlaySfx(SoundNames.SFX_WIN);
     }
 
+    public void OnFinishShowView() { }
+
     public void OnPressedBtnClaim()
     {
         if (OnClaimRewardEvent.Count > 0 && lockButton.TryLock())
@@ -45,8 +47,10 @@ public sealed partial class WinPopup : Component
     public void OnPressedBtnClaimX2()
     {
         if (OnClaimRewardEvent.Count > 0)
-            lockButton.WatchVideo(ADS_LOCATION, () => _ = ClaimReward(isClaimX2: true));
+            lockButton.WatchVideo(ADS_LOCATION, OnRewardSuccess);
     }
+
+    void OnRewardSuccess() => _ = ClaimReward(isClaimX2: true);
 
     void ParseReward(string[] stageRewards)
     {

@@ -50,11 +50,12 @@ public class ChapterPopupTests
     [InlineData(10, 2, "1|C1_2|C2_4|C3_5|C4", new[] { 3 }, "C2 C3")]
     [InlineData(10, 8, "9|C2_8|C1", new[] { 1, 1, 1 }, "C1 C2 Chapter2")]
     [InlineData(10, 1, "1|c1_2|C2", new[] { 2 }, " C2")]
-    public void The_track_reports_each_reward_that_its_keys_reach_once(int stages, int stage, string chests, int[] keys, string reached)
+    public void The_track_reports_each_reward_that_its_keys_reach_once(
+        int stages, int stage, string chests, int[] keys, string reached)
     {
         using var game = Play.From(profile => profile.WithHeroes(30));
         var track = Popups.Open<ChapterPopup>(UINameConstants.ChapterPopup)!.chapterRWProgression;
-        var chapter = new Chapter(new ChapterConfig { WaveUnlock = 1, NumberWave = stages, NumberStage = stages, Reward = chests });
+        var chapter = new Chapter(new() { WaveUnlock = 1, NumberWave = stages, NumberStage = stages, Reward = chests });
         chapter.Initialized(stage - 1);
         List<string> reported = [];
         _ = track.Initialized(chapter, reported.Add);

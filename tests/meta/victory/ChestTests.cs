@@ -81,7 +81,8 @@ public class ChestTests
     public void Every_chest_on_a_shipped_track_has_a_model_and_rewards_that_can_be_paid()
     {
         using var game = Play.Start();
-        var ids = ChapterSystem.Instance.ChapterConfig.SelectMany(chapter => chapter.Reward.Split('_')).Select(stop => stop.Split('|')[1]);
+        var ids = ChapterSystem.Instance.ChapterConfig.SelectMany(chapter => chapter.Reward.Split('_'))
+            .Select(stop => stop.Split('|')[1]);
 
         Assert.All(ids.Select(ChestSystem.Instance.GetDataByID), chest =>
         {

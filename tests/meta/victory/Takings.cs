@@ -4,7 +4,8 @@ namespace Korvath.Tests;
 readonly record struct Takings(double GoldUnits, int Gems, int SpeedUps)
 {
     public static Takings In(ProfileData profile, BigNumber goldUnit) => new(
-        Math.Round(profile.golds / goldUnit, 2), profile.gems, profile.boosterDatas.GetValueOrDefault(BoosterType.SpeedUp)?.amount ?? 0);
+        Math.Round(profile.golds / goldUnit, 2), profile.gems,
+        profile.boosterDatas.GetValueOrDefault(BoosterType.SpeedUp)?.amount ?? 0);
 
     public static Takings In(ProfileData profile) => In(profile, GameMaster.Instance.GoldProccess);
 }
