@@ -49,6 +49,26 @@ public sealed class LocalServiceTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void The_banner_covers_none_of_the_HUD_s_buttons(int width, int height)
+    {
+        using var game = ServicePlay.WithAds(new Device { ShowsServiceScreens = true, ScreenSize = new(width, height) });
+        GameMaster.Instance.HideBanner();
+        game.Seconds(1);
+        var buttons = Scenes.Find<HUD>()!.Node.GetAll<Button>().Where(button => game.CanTap(button.Node)).ToArray();
+
+        GameMaster.Instance.ShowBanner();
+        game.Seconds(1);
+
+        Assert.True(game.Shows("HOUSE AD"));
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.Same(button, Canvas.TargetAt(FootOf(button.Node))));
+
+        static Vector2 FootOf(Node node) => node.Position.XY - new Vector2(0, node.Size.Y * .48f);
+    }
+
+    [Theory]
     [InlineData("CONFIRM", 1)]
     [InlineData("CANCEL", 0)]
     public void The_test_store_sells_only_what_is_confirmed(string button, int sales)
