@@ -18,6 +18,7 @@ public static class Contents
         ChapterScreen.Register();
         BoosterDialog.Register();
         FairyDialog.Register();
+        NewHeroScreen.Register();
         BattleScene.Register();
         HeroTemplates.Register();
         Bestiary.Register();

@@ -1,4 +1,5 @@
 using Tavrel.GameFramework;
+using Tavrel.GameFramework.UI;
 
 namespace Korvath;
 
@@ -29,6 +30,7 @@ public sealed partial class Level
         if (Profile.MaxHeroID >= nextHero)
             return;
         Profile.SetMaxHeroID(nextHero);
+        _ = Popups.Open<UnlockPopup>(UINameConstants.UnlockPopup)?.ShowInfoHero(nextHero);
     }
 
     /// <summary>While the booster runs, merges the lowest pair. The hero that comes of it calls this again.</summary>

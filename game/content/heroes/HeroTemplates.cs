@@ -5,9 +5,6 @@ namespace Korvath.Content;
 /// <summary>The heroes as the battle and the screens ask for them.</summary>
 public static class HeroTemplates
 {
-    /// <summary>After a hero's key, names the model that stands on the canvas.</summary>
-    public const string ShowcaseSuffix = "_Showcase";
-
     // From an average slot this covers three fifths of the path.
     const float Range = 3.8f;
 
@@ -21,7 +18,7 @@ public static class HeroTemplates
         foreach (int id in Enumerable.Range(0, HeroLook.Count))
         {
             Contents.AddTemplate($"H{id + 1}", () => Build(HeroMeshes.ForBoard(id)));
-            Contents.AddTemplate($"H{id + 1}{ShowcaseSuffix}", () => HeroPortraits.Showcase(id));
+            Contents.AddTemplate($"H{id + 1}{UnlockPopup.ShowcaseSuffix}", () => HeroPortraits.Showcase(id));
             Contents.AddSprite($"T{id}", () => HeroPortraits.Of(id));
         }
     }

@@ -18,8 +18,12 @@ public sealed class RewardClaim
         Add(template, parent, reward.Type, reward.Amount, reward.Golds, topHUD);
 
     /// <summary>Makes a widget for an amount of gold that is not counted in gold units.</summary>
-    public RewardItemUI AddGold(Template template, Node parent, BigNumber golds, TopHUD? topHUD) =>
-        Add(template, parent, RewardType.Gold, 0, golds, topHUD);
+    public RewardItemUI AddGold(Template template, Node parent, BigNumber golds, TopHUD? topHUD)
+    {
+        var widget = Add(template, parent, RewardType.Gold, 0, golds, topHUD);
+        widget.UpdateRewardText($"{golds}");
+        return widget;
+    }
 
     public void Pay(bool isX2)
     {
