@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Korvath.Desktop;
 
-/// <summary>Builds and paints the <see cref="Upcoming"/> scenery on another thread, and keeps it ready until it is shown.</summary>
+/// <summary>
+/// Builds and paints the <see cref="Upcoming"/> scenery on another thread, and keeps it ready until it is shown.
+/// </summary>
 sealed class Forerunner(IFolder shipped, MeshStore meshes, Pictures pictures)
 {
     Func<IEnumerable<Node>>? announced;

@@ -12,7 +12,8 @@ readonly record struct PixelBox(Vector2 Min, Vector2 Max)
     public bool IsEmpty => !(Min.X < Max.X && Min.Y < Max.Y);
 
     /// <summary>Widened to whole pixels.</summary>
-    public PixelBox Whole => new(Vector2.Round(Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(Max, MidpointRounding.ToPositiveInfinity));
+    public PixelBox Whole =>
+        new(Vector2.Round(Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(Max, MidpointRounding.ToPositiveInfinity));
 
     public static PixelBox Of(Vector2 size) => new(Vector2.Zero, size);
 

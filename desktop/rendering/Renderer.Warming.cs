@@ -47,7 +47,8 @@ public sealed partial class Renderer
             yield return () => art.Load(sprite);
 
         static IEnumerable<T> Listed<T>(string prefix) where T : class =>
-            Catalogue.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToArray().Select(Catalogue.Find<T>).OfType<T>();
+            Catalogue.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToArray().Select(Catalogue.Find<T>)
+                .OfType<T>();
     }
 
     void Warm(Component component)
@@ -61,12 +62,16 @@ public sealed partial class Renderer
             sheets.Add(component, Sheet.OfCanvas(plan.Pixels), opacity: 1);
     }
 
-    /// <summary>A driver compiles a shader anew for each way that it is used, so a speck is drawn in every way there is.</summary>
+    /// <summary>
+    /// A driver compiles a shader anew for each way that it is used, so a speck is drawn in every way there is.
+    /// </summary>
     void WarmShaders()
     {
         Vector3[] corners = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX];
-        var speck = new Mesh([.. corners.Select(at => new Vertex(at * 8, -Vector3.UnitZ, at, Color.White, 0, 0))], [0, 1, 2], [0, 2, 1]);
-        Sprite?[] textures = [null, new PaintedSprite((painter, area) => painter.Box(area, 0, Color.White)) { Size = new Vector2(8) }];
+        var speck =
+            new Mesh([.. corners.Select(at => new Vertex(at * 8, -Vector3.UnitZ, at, Color.White, 0, 0))], [0, 1, 2], [0, 2, 1]);
+        Sprite?[] textures =
+            [null, new PaintedSprite((painter, area) => painter.Box(area, 0, Color.White)) { Size = new Vector2(8) }];
         Node Specks() => new("", [..
             from texture in textures
             from blend in Enum.GetValues<Blend>()

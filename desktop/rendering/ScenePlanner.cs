@@ -51,7 +51,8 @@ sealed class ScenePlanner(FramePlan plan, Poser poser, SheetPlanner sheets, Part
     {
         plan.SceneryLens = lens;
         foreach (var drawable in Active<Drawable>.All)
-            if (drawable is Model { IsStatic: true } model && TryPose(model, camera, lens, out var posed) && !lens.Cover(posed).IsEmpty)
+            if (drawable is Model { IsStatic: true } model && TryPose(model, camera, lens, out var posed)
+                && !lens.Cover(posed).IsEmpty)
                 plan.Scenery.Add(posed);
         return plan.Scenery.Count > 0;
     }
@@ -67,6 +68,7 @@ sealed class ScenePlanner(FramePlan plan, Poser poser, SheetPlanner sheets, Part
     bool TryPose(Model model, Camera camera, in Lens lens, out PosedModel posed)
     {
         posed = default;
-        return model.Node.IsOn(camera.Mask) && SheetPlanner.OpacityOf(model.Node) > 0 && poser.TryPose(model, lens.View, 1, out posed);
+        return model.Node.IsOn(camera.Mask) && SheetPlanner.OpacityOf(model.Node) > 0
+            && poser.TryPose(model, lens.View, 1, out posed);
     }
 }

@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Korvath.Tests.Desktop;
 
-/// <summary>The real renderer on an empty run. Its picture is 200 pixels square: one to a canvas unit, fifty to a world unit.</summary>
+/// <summary>
+/// The real renderer on an empty run. Its picture is 200 pixels square: one to a canvas unit, fifty to a world unit.
+/// </summary>
 sealed class Easel : IDisposable
 {
     const int Side = 200, Tolerance = 6;
@@ -27,14 +29,16 @@ sealed class Easel : IDisposable
 
     /// <summary>One unit across, in its plain colour whatever the light.</summary>
     public static Node Ball(Color color, bool isStatic = false) =>
-        new("Ball", new Model(MeshBuilder.Build(b => b.Ball(default, .5f, Paint.Solid(color).Lit, sides: 24))) { IsStatic = isStatic });
+        new("Ball",
+            new Model(MeshBuilder.Build(b => b.Ball(default, .5f, Paint.Solid(color).Lit, sides: 24))) { IsStatic = isStatic });
 
     public static Node Patch(Color color, float width, float height) => Kit.Tinted(Faces.Flat, color, width, height);
 
     public void Add(params ReadOnlySpan<Node> nodes) => Scenes.Add(nodes);
 
     public Node AddCamera(int order = -10, int mask = Layers.All) => Bench.Add(
-        new Node("Camera", new Camera { Order = order, Mask = mask, FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(.2f)) }).At(0, 0, -10));
+        new Node("Camera", new Camera { Order = order, Mask = mask, FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(.2f)) })
+            .At(0, 0, -10));
 
     /// <summary>Draws a frame and checks its colours at points measured from the middle, y up.</summary>
     public void Expect(params (int X, int Y, Color Color)[] points)

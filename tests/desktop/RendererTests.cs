@@ -61,7 +61,8 @@ public sealed class RendererTests
         easel.Canvas.Holding(
             Patch(Blue, 200, 200),
             new Node("Bar", new Image(Faces.Flat) { Color = Red, Fill = .25f }).Sized(200, 10).At(0, 90),
-            new Node("Dial", new Image(Faces.Flat) { Color = Red, Fill = .3f, FillStyle = FillStyle.Clockwise }).Sized(40, 40).At(-70, 50),
+            new Node("Dial", new Image(Faces.Flat) { Color = Red, Fill = .3f, FillStyle = FillStyle.Clockwise }).Sized(40, 40)
+                .At(-70, 50),
             new Node { ClipsChildren = true }.Sized(20, 20).At(0, 50).Holding(Patch(Red, 60, 60)),
             new Node { Opacity = .5f }.At(70, 50).Holding(Patch(Red, 20, 20)),
             new Node("Light", new Image(Faces.Flat) { Color = Red, Material = Kit.Light }).Sized(20, 20).At(-70, 0),

@@ -37,27 +37,35 @@ sealed class KitShots : IShots
             new Node("Struck", new Model(Toy, new Material { Flash = .5f })).At(-1.4f, 0, -3.2f),
             new Node("Tinted", new Model(Toy, new Material { Tint = 0xFF8080 })).At(0, 0, -3.6f).Turned(y: 40),
             new Node("Sparks", Sparks(.4f)).At(1.8f, .5f, -3.6f),
-            new Node("Sign", new Signboard()).At(0, 0, -4.6f).Scaled(.006f).Holding(Kit.Pill(Lettering.Outlined(44), 260, 70, out var price)));
+            new Node("Sign", new Signboard()).At(0, 0, -4.6f).Scaled(.006f)
+                .Holding(Kit.Pill(Lettering.Outlined(44), 260, 70, out var price)));
         price.Text = "<sprite=0>1.5K";
-        Staging.Canvas(Kit.DesignSize.Y, Kit.Panel(Kit.Ribbon(Tone.Red, out _, "THE KIT"), 1100, () => { }, Kit.Column(30, Pieces())).At(0, 220));
+        Staging.Canvas(Kit.DesignSize.Y,
+            Kit.Panel(Kit.Ribbon(Tone.Red, out _, "THE KIT"), 1100, () => { }, Kit.Column(30, Pieces())).At(0, 220));
         play.Seconds(.3);
         return play;
     }
 
     static IEnumerable<Node> Pieces() =>
     [
-        Kit.Row(30, Kit.TextButton("<sprite=0> 850", Tone.Green, 340, 128, null), Kit.VideoButton("FREE", 340, 128, null)).Sized(760, 128),
-        Kit.Text("Long sentences wrap at blanks, take <color=#EE3548>another colour</color> and shrink until they fit.", Lettering.Plain(60), 760, 130),
+        Kit.Row(30, Kit.TextButton("<sprite=0> 850", Tone.Green, 340, 128, null), Kit.VideoButton("FREE", 340, 128, null))
+            .Sized(760, 128),
+        Kit.Text("Long sentences wrap at blanks, take <color=#EE3548>another colour</color> and shrink until they fit.",
+            Lettering.Plain(60), 760, 130),
         Kit.Bar(Tone.Green, 700, 44, out var bar).Changed(_ => bar.Fill = .6f),
         Kit.Row(30,
             Kit.Icon(Portrait, 200),
             Kit.Group(new Node("Toy", new Model(Toy)).Turned(-20, 30).Scaled(130).At(0, -70)).Sized(200, 200),
             new Node("Clock", new Image(Faces.Disc(Tone.Yellow)) { FillStyle = FillStyle.Clockwise, Fill = .7f }).Sized(120, 120),
             new Node("Grey", new Image(Icons.Gift) { Material = Kit.Greyed }).Sized(140, 140)).Sized(760, 200),
-        Kit.Well(760, 190, Kit.Sunburst(500), Kit.Text("1.2K!", Lettering.Golden(90), 400), new Node("Sparks", Sparks(60)).At(260, 0))
+        Kit.Well(760, 190, Kit.Sunburst(500), Kit.Text("1.2K!", Lettering.Golden(90), 400),
+            new Node("Sparks", Sparks(60)).At(260, 0))
             .Changed(well => well.ClipsChildren = true),
     ];
 
-    static Particles Sparks(float size) =>
-        new(new Emitter(Icons.Coin) { Count = 7, Size = (size, size), Speed = (size * 4, size * 6), Life = (1, 1) }) { PlaysWhenActivated = true };
+    static Particles Sparks(float size)
+    {
+        var burst = new Emitter(Icons.Coin) { Count = 7, Size = (size, size), Speed = (size * 4, size * 6), Life = (1, 1) };
+        return new Particles(burst) { PlaysWhenActivated = true };
+    }
 }

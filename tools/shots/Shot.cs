@@ -1,7 +1,9 @@
 namespace Korvath.Tools;
 
 /// <summary>One picture of the game.</summary>
-/// <param name="Stage">Starts a run on the device, whose screen has the picture's size, and plays it up to the moment to be taken.</param>
+/// <param name="Stage">
+/// Starts a run on the device, whose screen has the picture's size, and plays it up to the moment to be taken.
+/// </param>
 public sealed record Shot(string Name, Func<Device, Play> Stage)
 {
     /// <summary>For a line-up, which keeps its own size whatever is asked for.</summary>

@@ -23,7 +23,8 @@ public static class ShotsCommand
             HelpName = "NAME...",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("shots", "Play the game to each of its screens and write them as PNG files.") { folder, size, only };
+        var command =
+            new Command("shots", "Play the game to each of its screens and write them as PNG files.") { folder, size, only };
         command.SetAction(parsed => TakeAll(parsed.GetRequiredValue(folder),
             parsed.GetResult(size) is null ? new Device().ScreenSize : parsed.GetValue(size),
             parsed.GetValue(only) is [_, ..] names ? names : ["*"]));
@@ -32,7 +33,8 @@ public static class ShotsCommand
 
     static Vector2 ParseSize(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+        if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out int width)
+            && int.TryParse(h, out int height)
             && Math.Min(width, height) >= 16 && Math.Max(width, height) <= 4096)
             return new Vector2(width, height);
         given.AddError("A size is written like 540x960, with sides of 16 to 4096 pixels.");
@@ -48,7 +50,8 @@ public static class ShotsCommand
         {
             folder.Create();
             using var studio = new Studio();
-            return shots.Where(shot => names.Any(name => Matches(name, shot))).Max(shot => Take(shot, size, studio.Renderer, folder));
+            return shots.Where(shot => names.Any(name => Matches(name, shot)))
+                .Max(shot => Take(shot, size, studio.Renderer, folder));
         }
         catch (Exception fault) when (fault is NoDisplayException or IOException or UnauthorizedAccessException)
         {

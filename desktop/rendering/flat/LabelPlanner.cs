@@ -14,7 +14,8 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
     public void Add(Label label, in Sheet sheet, float opacity)
     {
         var (style, size, place) = (label.Style, label.Node.Size, sheet.Place(label.Node));
-        if (size is { X: > 0, Y: > 0 } && !plan.Shows(PixelBox.Around(size + new Vector2(style.Size + Math.Abs(style.Arch) * 2), place)))
+        if (size is { X: > 0, Y: > 0 }
+            && !plan.Shows(PixelBox.Around(size + new Vector2(style.Size + Math.Abs(style.Arch) * 2), place)))
             return;
         layout.Set(label.Text, style, size);
         float presence = opacity * (label.Color ?? style.Color).A;
@@ -27,7 +28,7 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
         foreach (ref readonly var letter in layout.Letters)
         {
             if (letter.Piece.Sprite is { } number)
-                AddSprite((uint)number < style.Sprites.Length ? style.Sprites[number] : null, Place(letter, label, place, sheet), sheet, presence);
+                AddSprite(number, style.Sprites, Place(letter, label, place, sheet), sheet, presence);
             else if (FindGlyph(letter, isInk: false, place, sheet) is { } face)
                 AddFace(face, Place(letter, label, place, sheet), letter.Piece.Color ?? label.Color, style, opacity);
         }
@@ -46,16 +47,18 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
         stamp.AddTo(plan);
     }
 
-    void AddSprite(Sprite? sprite, Matrix3x2 place, in Sheet sheet, float opacity)
+    void AddSprite(int number, Sprite?[] sprites, Matrix3x2 place, in Sheet sheet, float opacity)
     {
         var size = new Vector2(layout.FontSize * TextLayout.SpriteSize);
-        if (sprite is not null && pictures.Find(sprite, size, Sheet.DensityOf(place) * Oversampling, sheet.Density * Oversampling) is { } picture)
+        if ((uint)number < sprites.Length && sprites[number] is { } sprite
+            && pictures.Find(sprite, size, Sheet.DensityOf(place) * Oversampling, sheet.Density * Oversampling) is { } picture)
             new Stamp(picture, place, Color.White.Faded(opacity)).AddTo(plan);
     }
 
     Picture? FindGlyph(in TextLayout.Letter letter, bool isInk, in Matrix3x2 place, in Sheet sheet) =>
         letter.Piece.Character <= ' ' ? null
-        : pictures.Find(new Glyph(letter.Piece.Character, layout.FontSize, isInk), Sheet.DensityOf(place) * Oversampling, sheet.Density * Oversampling);
+        : pictures.Find(new Glyph(letter.Piece.Character, layout.FontSize, isInk), Sheet.DensityOf(place) * Oversampling,
+            sheet.Density * Oversampling);
 
     Matrix3x2 Place(in TextLayout.Letter letter, Label label, in Matrix3x2 place, in Sheet sheet)
     {

@@ -16,10 +16,14 @@ sealed class ParticlePlanner(FramePlan plan, Pictures pictures)
                     continue;
                 var (pixel, unit) = lens.Project(Vector3.Transform(particle.Position, toView));
                 var shown = particle.Size * scale * unit;
-                var place = Matrix3x2.CreateScale(shown / emitter.Sprite.Size) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+                var place = Matrix3x2.CreateScale(shown / emitter.Sprite.Size)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
                 place.Translation = pixel;
-                if (plan.Shows(PixelBox.Around(emitter.Sprite.Size, place)) && pictures.Particle(emitter.Sprite, Math.Max(shown.X, shown.Y)) is { } picture)
-                    new Stamp(picture, place, particle.Color.Faded(opacity)) { IsAdditive = emitter.Blend == Blend.Additive }.AddTo(plan);
+                if (!plan.Shows(PixelBox.Around(emitter.Sprite.Size, place))
+                    || pictures.Particle(emitter.Sprite, Math.Max(shown.X, shown.Y)) is not { } picture)
+                    continue;
+                var color = particle.Color.Faded(opacity);
+                new Stamp(picture, place, color) { IsAdditive = emitter.Blend == Blend.Additive }.AddTo(plan);
             }
         }
     }

@@ -58,7 +58,8 @@ sealed unsafe class QuadPass : IDisposable
         gl.BindVertexArray(vertexArray);
         gl.BindTexture(TextureTarget.Texture2D, step.Page!.Texture);
         gl.Confine(step.Clip.Whole);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)step.Count * 6, DrawElementsType.UnsignedInt, (void*)(step.First * 6 * sizeof(uint)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)step.Count * 6, DrawElementsType.UnsignedInt,
+            (void*)(step.First * 6 * sizeof(uint)));
     }
 
     public void Dispose()

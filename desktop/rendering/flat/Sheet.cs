@@ -20,7 +20,8 @@ readonly record struct Sheet(Matrix4x4 ToPixels, float Density, bool IsInWorld)
         if (scale == 0 || !Matrix4x4.Invert(world, out var toBoard))
             return null;
         float density = scale * world.X.Length();
-        var facing = Matrix4x4.CreateScale(density, density * Math.Abs(own.Y / own.X), density) with { Translation = new Vector3(pixel, 0) };
+        var facing = Matrix4x4.CreateScale(density, density * Math.Abs(own.Y / own.X), density);
+        facing.Translation = new Vector3(pixel, 0);
         return new Sheet(toBoard * facing, density, true);
     }
 

@@ -28,7 +28,8 @@ sealed class SheetPlanner(FramePlan plan, Pictures pictures, Poser poser, LabelP
                 particles.Add(effect, Lens.Flat(sheet.ToPixels, plan.Pixels), opacity);
                 break;
             case Model model:
-                float lineScale = sheet.Density * (model.Material.LineWidth < ThinnestCanvasLine ? model.Node.WorldMatrix.X.Length() : 1);
+                float lineScale = sheet.Density
+                    * (model.Material.LineWidth < ThinnestCanvasLine ? model.Node.WorldMatrix.X.Length() : 1);
                 if (poser.TryPose(model, sheet.ToPixels, lineScale, out var posed))
                     plan.AddModel(posed, Lens.Flat(sheet.ToPixels, plan.Pixels), opacity);
                 break;
@@ -60,7 +61,9 @@ sealed class SheetPlanner(FramePlan plan, Pictures pictures, Poser poser, LabelP
         float fineness = sheet.IsInWorld ? WorldOversampling : 1;
         if (pictures.Find(sprite, size, Sheet.DensityOf(place) * fineness, sheet.Density * fineness) is not { } picture)
             return;
-        var stamp = new Stamp(picture, place, color) { IsAdditive = image.Material?.Blend == Blend.Additive, IsGrey = image.Material?.IsGrey == true };
+        var stamp = new Stamp(picture, place, color);
+        if (image.Material is { } material)
+            (stamp.IsAdditive, stamp.IsGrey) = (material.Blend == Blend.Additive, material.IsGrey);
         if (!sheet.IsInWorld)
             stamp.SnapToPixels();
         if (image.Fill == 1)

@@ -13,7 +13,8 @@ struct Stamp(Picture picture, Matrix3x2 place, Color color)
     public void SnapToPixels()
     {
         var shown = new Vector2(place.M11, place.M22) * (picture.Max - picture.Min);
-        if (Math.Abs(place.M12) + Math.Abs(place.M21) > 1e-5f || Vector2.Abs(shown - picture.Texels) is not { X: < .75f, Y: < .75f })
+        if (Math.Abs(place.M12) + Math.Abs(place.M21) > 1e-5f
+            || Vector2.Abs(shown - picture.Texels) is not { X: < .75f, Y: < .75f })
             return;
         var scale = picture.Texels / (picture.Max - picture.Min);
         var corner = Vector2.Round(place.Translation + picture.Min * scale + new Vector2(.01f));

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Korvath.Desktop;
 
-/// <summary>Wraps and shrinks a label's text into its rectangle. It holds one label at a time, in buffers that it keeps.</summary>
+/// <summary>
+/// Wraps and shrinks a label's text into its rectangle. It holds one label at a time, in buffers that it keeps.
+/// </summary>
 sealed class TextLayout(Typeface typeface)
 {
     public const float SpriteSize = 1.15f;

@@ -64,7 +64,8 @@ static unsafe class GlExtensions
         gl.Confine(PixelBox.Of(size));
     }
 
-    public static void Confine(this GL gl, PixelBox box) => gl.Scissor((int)box.Min.X, (int)box.Min.Y, (uint)box.Size.X, (uint)box.Size.Y);
+    public static void Confine(this GL gl, PixelBox box) =>
+        gl.Scissor((int)box.Min.X, (int)box.Min.Y, (uint)box.Size.X, (uint)box.Size.Y);
 
     public static void Clear(this GL gl, Color color, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
     {

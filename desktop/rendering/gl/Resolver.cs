@@ -11,8 +11,8 @@ sealed class Resolver : IDisposable
         uniform sampler2DMS samples; uniform vec4 placing; out vec4 result;
         void main() {
             ivec2 at = ivec2((gl_FragCoord.xy - placing.xy) * vec2(1, placing.z));
-            result = (texelFetch(samples, at, 0) + texelFetch(samples, at, 1) + texelFetch(samples, at, 2) + texelFetch(samples, at, 3))
-                * placing.w;
+            result = placing.w * (texelFetch(samples, at, 0) + texelFetch(samples, at, 1)
+                + texelFetch(samples, at, 2) + texelFetch(samples, at, 3));
         }
         """;
 

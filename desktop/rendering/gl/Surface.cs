@@ -52,15 +52,18 @@ sealed class Surface(GL gl, SurfaceKind kind) : IDisposable
             return;
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent32f, (uint)size.X, (uint)size.Y);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent32f,
+            (uint)size.X, (uint)size.Y);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer, depth);
     }
 
     uint NewMultisampledTexture()
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
-        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)Size.X, (uint)Size.Y, true);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)Size.X, (uint)Size.Y,
+            true);
         return texture;
     }
 }

@@ -7,7 +7,8 @@ readonly record struct Lens(Matrix4x4 View, Matrix4x4 Projection, Vector2 Pixels
 
     public static Lens Of(Camera camera, Vector2 pixels)
     {
-        var view = Matrix4x4.CreateTranslation(-camera.Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Node.Rotation));
+        var view = Matrix4x4.CreateTranslation(-camera.Node.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Node.Rotation));
         var (spread, near, far) = (camera.Spread, camera.Near, camera.Far);
         var projection = new Matrix4x4
         {
@@ -30,13 +31,15 @@ readonly record struct Lens(Matrix4x4 View, Matrix4x4 Projection, Vector2 Pixels
 
     /// <summary>Straight on, where view space is measured in pixels.</summary>
     public static Lens Flat(Matrix4x4 toPixels, Vector2 pixels) =>
-        new(toPixels, Matrix4x4.CreateScale(new Vector3(new Vector2(2) / pixels, 1 / (pixels.Y * CanvasDepth))) * Matrix4x4.CreateTranslation(-1, -1, 0), pixels);
+        new(toPixels, Matrix4x4.CreateScale(new Vector3(new Vector2(2) / pixels, 1 / (pixels.Y * CanvasDepth)))
+            * Matrix4x4.CreateTranslation(-1, -1, 0), pixels);
 
     /// <summary>Where a point of view space lands, and how many pixels a unit measures there: none behind the eye.</summary>
     public (Vector2 Pixel, float Scale) Project(Vector3 seen)
     {
         var clip = Vector4.Transform(seen, Projection);
-        return clip.W < .01f ? default : ((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * Pixels / 2, Projection.M22 * Pixels.Y / 2 / clip.W);
+        return clip.W < .01f ? default
+            : ((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * Pixels / 2, Projection.M22 * Pixels.Y / 2 / clip.W);
     }
 
     /// <summary>The pixels that a model may touch.</summary>

@@ -7,7 +7,9 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
 {
     const float GroundSink = .15f;
 
-    /// <summary>A software driver's other threads only start to fill pixels at a flush, while this one goes on with vertices.</summary>
+    /// <summary>
+    /// A software driver's other threads only start to fill pixels at a flush, while this one goes on with vertices.
+    /// </summary>
     const int TrianglesToAFlush = 6000;
 
     readonly Shading plain = new(gl, ToonShaders.FillVertex, ToonShaders.FillFragment);

@@ -35,7 +35,9 @@ sealed class Page(uint texture, Vector2 size)
     }
 }
 
-/// <summary>Finds room for pictures. Small ones share pages, so that they can be drawn together; a large one has its own.</summary>
+/// <summary>
+/// Finds room for pictures. Small ones share pages, so that they can be drawn together; a large one has its own.
+/// </summary>
 sealed class Atlas(GL gl) : IDisposable
 {
     const float LargestShared = 320 * 320, LongestShared = 1200;

@@ -67,7 +67,8 @@ sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
         return isSoft ? Describe(page, at + new Vector2(2), texels, area, inset: .5f)
             : Describe(page, at + Vector2.One, texels + new Vector2(2), Guttered(1));
 
-        Rect Guttered(float by) => Rect.Around(area.Centre.X, area.Centre.Y, area.Width * (1 + 2 * by / texels.X), area.Height * (1 + 2 * by / texels.Y));
+        Rect Guttered(float by) => Rect.Around(area.Centre.X, area.Centre.Y, area.Width * (1 + 2 * by / texels.X),
+            area.Height * (1 + 2 * by / texels.Y));
     }
 
     static SKBitmap Paint(Vector2 texels, Rect area, Action<SKCanvas> paint)

@@ -33,7 +33,8 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
     /// <param name="isExact">Everything gets its own picture at once, however long that takes.</param>
     public void NextFrame(Vector2 pixels, bool isExact)
     {
-        bool isTrimmed = DropIdleTextures() | atlas.Trim(Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget), frame);
+        bool isTrimmed =
+            DropIdleTextures() | atlas.Trim(Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget), frame);
         bool isResized = pixels != screen && screen != Vector2.Zero;
         if (isTrimmed || isResized)
             Forget(all: isResized);
@@ -76,8 +77,8 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
         var nearest = Nearest(subject, density);
         if (nearest is null)
             nearest = HasTime || subject.Sprite is not RenderedSprite ? Bake(subject, isExact ? density : atRest) : null;
-        else if (!Suits(nearest.Density, density)
-            && (isExact || isSettled || density > nearest.Density * MostStretchingInMotion || HasSettled(subject, density)) && HasTime)
+        else if (!Suits(nearest.Density, density) && HasTime
+            && (isExact || isSettled || density > nearest.Density * MostStretchingInMotion || HasSettled(subject, density)))
             nearest = Bake(subject, density);
         nearest?.Page.LastUse = frame;
         return nearest;
@@ -101,7 +102,8 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
                     nearest = picture;
         return nearest;
 
-        float Distance(Picture picture) => Math.Abs(MathF.Log2(density / picture.Density)) + (Suits(picture.Density, density) ? 0 : 1);
+        float Distance(Picture picture) =>
+            Math.Abs(MathF.Log2(density / picture.Density)) + (Suits(picture.Density, density) ? 0 : 1);
     }
 
     Picture Bake(in Subject subject, float density)

@@ -33,7 +33,8 @@ sealed class SkiaPainter(SKCanvas canvas, SpriteArt art) : IPainter
     public void Push(Matrix3x2 transform)
     {
         canvas.Save();
-        canvas.Concat(new SKMatrix(transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+        var (x, y, origin) = (transform.X, transform.Y, transform.Translation);
+        canvas.Concat(new SKMatrix(x.X, y.X, origin.X, x.Y, y.Y, origin.Y, 0, 0, 1));
     }
 
     public void PushClip(Rect area, float cornerRadius = 0)

@@ -28,7 +28,8 @@ sealed class Typeface(IFolder shipped) : IDisposable
     {
         using var shape = Shape(glyph);
         var (tight, reach) = (shape.TightBounds, glyph.IsInk ? InkWidth(glyph) / 2 : 0);
-        return new Rect(tight.Left, tight.Top, tight.Right, tight.Bottom + (glyph.IsInk ? ShadowDrop * glyph.FontSize : 0)).Grown(reach);
+        return new Rect(tight.Left, tight.Top, tight.Right, tight.Bottom + (glyph.IsInk ? ShadowDrop * glyph.FontSize : 0))
+            .Grown(reach);
     }
 
     public void Paint(SKCanvas canvas, Glyph glyph)
@@ -51,14 +52,16 @@ sealed class Typeface(IFolder shipped) : IDisposable
     static SKFont Load(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
-        return new SKFont(SKTypeface.FromData(data), MasterSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        var face = SKTypeface.FromData(data);
+        return new SKFont(face, MasterSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 
     SKPath Shape(Glyph glyph)
     {
         var shape = font.GetGlyphPath(font.GetGlyph(glyph.Character)) ?? new SKPath();
         float size = glyph.FontSize;
-        shape.Transform(SKMatrix.CreateScaleTranslation(size / MasterSize, size / MasterSize, -Advance(glyph.Character) * size / 2, BaselineDrop * size));
+        shape.Transform(SKMatrix.CreateScaleTranslation(size / MasterSize, size / MasterSize,
+            -Advance(glyph.Character) * size / 2, BaselineDrop * size));
         return shape;
     }
 }
