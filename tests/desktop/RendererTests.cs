@@ -160,6 +160,16 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_screen_too_dense_to_be_worth_it_gets_the_same_picture_in_fewer_pixels()
+    {
+        using var easel = new Easel();
+        easel.Canvas.Holding(Patch(Red, 100, 100).At(50, 50));
+        (Screen.Current.Size, Screen.Current.Dpi) = (Screen.Current.Size * 2, 2000);
+
+        easel.Expect((5, 5, Red), (95, 95, Red), (-5, 5, Palette.Ink));
+    }
+
+    [Fact]
     public void A_missing_drawing_is_reported_once_and_the_rest_is_drawn()
     {
         using var easel = new Easel();

@@ -11,7 +11,7 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
 {
     const float MostShrinking = .78f, MostStretching = 1.12f, MostStretchingInMotion = 1.6f;
     const float SmallestParticle = 16, LargestParticle = 512;
-    const int LeastBudget = 14 << 20, ScreensOfBudget = 10, LargeTexture = 512 * 512, IdleFrames = 120;
+    const int LeastBudget = 12 << 20, ScreensOfBudget = 10, LargeTexture = 512 * 512, IdleFrames = 120;
 
     /// <summary>How long a frame may go on baking what can wait for the next.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
