@@ -10,6 +10,7 @@ public sealed partial class Level
         base.PauseLevel();
         Log.Info("=======Paused game called");
         ForceUnSelectedBoardItem();
+        hud?.SetStoreVisible(false);
     }
 
     public override void ResumeLevel()
@@ -17,6 +18,7 @@ public sealed partial class Level
         base.ResumeLevel();
         Log.Info("=======Resume game called");
         TriggerAutoMerge();
+        hud?.SetStoreVisible(true);
     }
 
     protected override void WhenBackgrounded(bool isInBackground)

@@ -29,6 +29,7 @@ public sealed partial class HUD : Component
     public void SetButtonsGroupVisible(bool isVisible)
     {
         buttonsGroup.Active = isVisible;
+        SetStoreVisible(isVisible);
     }
 
     public void ShowDefeatTextAnim() => defeatText.Active = true;
@@ -60,6 +61,7 @@ public sealed partial class HUD : Component
         var master = GameMaster.Instance;
         Profile.GoldChangedEvent += OnGoldChangeEvent;
         Profile.MaxHeroIDChangedEvent += OnMaxHeroIDChange;
+        Profile.MaxHeroIDChangedEvent += OnCheckNotificationStatus;
         master.BannerStatusChangedEvent += OnBannerChangeStatus;
         OnMaxHeroIDChange(Profile.MaxHeroID);
         OnBannerChangeStatus(master.IsShowingBanner);
@@ -70,6 +72,7 @@ public sealed partial class HUD : Component
     {
         Profile.GoldChangedEvent -= OnGoldChangeEvent;
         Profile.MaxHeroIDChangedEvent -= OnMaxHeroIDChange;
+        Profile.MaxHeroIDChangedEvent -= OnCheckNotificationStatus;
         GameMaster.Instance.BannerStatusChangedEvent -= OnBannerChangeStatus;
     }
 

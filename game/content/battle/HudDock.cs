@@ -38,11 +38,13 @@ static class HudDock
             tray,
             BoosterRow.Build(out hud.boosters).At(0, BoosterRowHeight),
             BuyRow(hud).At(0, BuyRowHeight).As(out hud.buttonsGroup),
+            CardStorePanel.Build(Tray, out hud.cardStore),
             new Node("Banner's room").Hidden().As(out hud.bannerGroup));
         return Kit.Group(content.With(new Slide(hud, tray)));
     }
 
     static Node BuyRow(HUD hud) => Kit.Group(
+        CardStorePanel.Button(hud).At(-408, 0),
         BuyButton(hud),
         GiftTimer(hud).At(408, 0));
 
