@@ -15,7 +15,7 @@ public sealed partial class Level
         switch (target)
         {
             case State.LOAD_DATA: LoadData(); break;
-            case State.INTRO: SetState(State.WAIT_SPAWN); break;
+            case State.INTRO: StartIntro(); break;
             case State.WAIT_SPAWN: PrepareWave(); break;
             case State.WAVE_DEFEAT: LoseWave(); break;
             case State.WAVE_WIN: WinWave(); break;

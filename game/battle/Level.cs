@@ -29,6 +29,7 @@ public sealed partial class Level : LevelGeneric<Level, LevelItem>
         TimerSystem.Instance.OnOneSecondChanged += OnCountDownFairyTime;
         Profile.GoldChangedEvent += OnGoldsChanged;
         Profile.GemChangedEvent += OnGemsChanged;
+        GameMaster.Instance.BannerStatusChangedEvent += OnBannerStatusChanged;
         SetState(State.LOAD_DATA);
     }
 
@@ -49,6 +50,7 @@ public sealed partial class Level : LevelGeneric<Level, LevelItem>
             UpdateTouch();
             UpdateMovableItems(dt);
         }
+        UpdateTutorial();
     }
 
     public override void LateUpdateLevel() => UpdateCameraBlend(DeltaTime);
@@ -68,6 +70,7 @@ public sealed partial class Level : LevelGeneric<Level, LevelItem>
         TimerSystem.Instance?.OnOneSecondChanged -= OnCountDownFairyTime;
         Profile.GoldChangedEvent -= OnGoldsChanged;
         Profile.GemChangedEvent -= OnGemsChanged;
+        GameMaster.Instance.BannerStatusChangedEvent -= OnBannerStatusChanged;
         LeaveChapter();
     }
 

@@ -20,6 +20,7 @@ public static class Contents
         FairyDialog.Register();
         NewHeroScreen.Register();
         BattleScene.Register();
+        Hands.Register();
         HeroTemplates.Register();
         Bestiary.Register();
         Effects.Register();

@@ -36,6 +36,10 @@ public static class Profiles
         public ProfileData WithBooster(BoosterType type, int amount = 0, float seconds = 0) =>
             profile.Changed(() => profile.boosterDatas[type] = new BoosterData { amount = amount, totalTimer = seconds, isUnlocked = true });
 
+        /// <summary>These tutorials are still to come.</summary>
+        public ProfileData Untaught(params Tutorial[] tutorials) =>
+            profile.Changed(() => profile.passedTutorial.RemoveAll(tutorials.Contains));
+
         ProfileData Changed(Action change)
         {
             change();

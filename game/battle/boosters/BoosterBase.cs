@@ -9,7 +9,7 @@ public abstract partial class BoosterBase(BoosterType type) : TutorialItem
 
     protected Level? level;
 
-    bool isUnlockDue;
+    bool isUnlockDue, isCheckedTutorial;
 
     public BoosterType Type => type;
 
@@ -145,12 +145,16 @@ public abstract partial class BoosterBase(BoosterType type) : TutorialItem
         UpdateUI(active: next == State.Using);
         if (next == State.Using)
             OnActivate();
-        else if (next == State.Unlock)
+        // Also when it loads already running: untaught, its popup would go on giving free uses.
+        if (IsUnlocked)
             OnUnlocked();
     }
 
     void OnUnlocked()
     {
         data.isUnlocked = true;
+        if (!isCheckedTutorial)
+            level?.CheckPushTutorial(Tutorial);
+        isCheckedTutorial = true;
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class Level
         blendingTicker = brainCam.BlendTime;
     }
 
-    /// <summary>Bars are pinned to the canvas, so they must follow whenever the picture of the field shifts under them.</summary>
+    /// <summary>Bars and hands are pinned to the canvas, so they must follow whenever the field's picture shifts.</summary>
     void UpdateCameraBlend(float dt)
     {
         if (screenSize != Screen.Current.Size)
@@ -67,5 +67,6 @@ public sealed partial class Level
             slot.UpdateLevelBarPos();
         foreach (var enemy in enemies)
             enemy.UpdateHPPos();
+        _ = ReanchorTutorial();
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class Level
     {
         if (FindAvailableSlot() is { } slot)
             _ = slot.SpawnGiftBox(Profile.GetMinDropID(), NORMAL_GIFT);
+        else
+            CheckTrashCanTutorial();
     }
 
     /// <summary>These gifts wait for free slots.</summary>

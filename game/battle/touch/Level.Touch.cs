@@ -108,7 +108,7 @@ public sealed partial class Level
     void ShowTrashCan(bool isShown)
     {
         trashCan.Node.Active = isShown || trashCan.IsHighlighted;
-        hud?.SetButtonsGroupVisible(!isShown);
+        hud?.SetButtonsGroupVisible(!trashCan.Node.Active);
     }
 
     BoardItem? SlotUnderPointer() => PointerRay.Cast(MAX_RAY_DISTANCE, boardItemMask)?.Collider.Node.Get<BoardItem>();

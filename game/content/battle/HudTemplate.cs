@@ -21,7 +21,8 @@ static class HudTemplate
                 TopRows(hud).Anchored(Anchors.Top),
                 HudDock.Build(hud).Anchored(Anchors.Bottom),
                 Banners.Boss(new AnimTextHandle(hud)).As(out hud.bossText),
-                Banners.Defeat(new AnimTextHandle(hud)).As(out hud.defeatText)));
+                Banners.Defeat(new AnimTextHandle(hud)).As(out hud.defeatText)),
+            Guide.Build(hud));
     }
 
     /// <summary>One of the captioned buttons to either side of the stage panel.</summary>

@@ -33,5 +33,6 @@ static class BoosterDialog
         Kit.TextButton(Tone.Green, 370, 144, offer.OnPressedBtnGem, out offer.txtGemsText).Its(out offer.btnGems),
         Kit.Button(Tone.Yellow, 370, 144, offer.OnPressedBtnAds,
             Kit.Row(8, Kit.Icon(Icons.Video, 104), Kit.Text(Lettering.On(Tone.Yellow, 64), 140, 90, out offer.txtAdsPrice))).Its(out offer.btnAds),
-        Kit.TextButton("FREE", Tone.Green, 520, 150, offer.OnPressedButtonFree).Its(out offer.btnFree).Pulsing());
+        Kit.TextButton("FREE", Tone.Green, 520, 150, offer.OnPressedButtonFree).Its(out offer.btnFree).Pulsing()
+            .Holding(Kit.PointingHand().At(170, -10)));
 }
