@@ -21,7 +21,7 @@ public class RewardWidgetTests
     [Fact]
     public void A_doubled_claim_pays_once_saves_at_once_and_lands_on_the_counters_but_leaves_keys_single()
     {
-        using var game = Play.Start();
+        using var game = Play.From(profile => { });
         var profile = GameMaster.Instance.GetUserProfile();
         var (gold, gems) = (profile.Golds + GameMaster.Instance.GoldProccess * 10, profile.Gems + 26);
         var sheet = Kit.CentreColumn(RewardKit.Counters(out var counters));

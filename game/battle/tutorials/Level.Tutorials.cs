@@ -45,6 +45,8 @@ public sealed partial class Level
 
     void StartIntro()
     {
+        // Otherwise the stage panel would stand blank until the first wave.
+        game?.SetLevelNumber(chapter);
         if (!StartScript(Tutorial.INTRO))
             SetState(State.WAIT_SPAWN);
     }

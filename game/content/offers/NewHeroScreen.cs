@@ -38,6 +38,6 @@ static class NewHeroScreen
 
     static Node Buttons(UnlockPopup unlock) => Kit.Row(30,
         Kit.TextButton("CLAIM", Tone.Blue, 320, 140, unlock.OnClickClaimBtn).Holding(
-            Kit.TappingHand().At(110, -10).As(out unlock.tutorialHand)),
+            Kit.PointingHand().At(110, -10).As(out unlock.tutorialHand)),
         Kit.VideoButton("CLAIM x2", 450, 140, unlock.OnClickX2RewardBtn).Pulsing(.03f).As(out unlock.rewardBtn));
 }
