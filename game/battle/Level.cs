@@ -63,7 +63,7 @@ public sealed partial class Level : LevelGeneric<Level, LevelItem>
         hud = null;
     }
 
-    public void ShowLuckyMoneyPopup() => Popups.Open(UINameConstants.LuckyMoneyPopup);
+    public void ShowLuckyMoneyPopup() => Popups.Open<LuckyMoney>(UINameConstants.LuckyMoneyPopup)?.Initialized();
 
     protected override void WhenDeactivated()
     {

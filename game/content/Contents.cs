@@ -18,7 +18,7 @@ public static class Contents
         ChapterScreen.Register();
         BoosterDialog.Register();
         FairyDialog.Register();
-        NewHeroScreen.Register();
+        OfferKit.Register();
         BattleScene.Register();
         Hands.Register();
         HeroTemplates.Register();

@@ -39,6 +39,13 @@ public sealed partial class BoardItem
             InitTimer();
     }
 
+    // A popup keeps the level paused when the player comes back, and must not sell a wait that ended meanwhile.
+    protected override void WhenBackgrounded(bool isInBackground)
+    {
+        if (!isInBackground)
+            ResumeLevel();
+    }
+
     protected override void EveryFrame(float dt)
     {
         if (IsUnlocking)

@@ -1,4 +1,5 @@
 using Tavrel.GameFramework;
+using Tavrel.GameFramework.UI;
 
 namespace Korvath;
 
@@ -70,7 +71,12 @@ public sealed partial class Level
 
     void TapLockedSlot(BoardItem slot)
     {
-        if (slot.IsUnlocking || slot.Index == 0)
+        if (slot.IsUnlocking)
+        {
+            Popups.Open<UnlockSlotPopup>(UINameConstants.UnlockSlotPopup)?.InitData(this, slot);
+            return;
+        }
+        if (slot.Index == 0)
             return;
         if (!boardItems[slot.Index - 1].IsUnlocked)
         {

@@ -71,7 +71,11 @@ public sealed partial class Level
     {
         CheckBestTotalDamage();
         await Wait.Milliseconds(DefeatPopupDelay, this);
-        InitWaveDefeat();
+        if (Popups.Open<DefeatPopup>(UINameConstants.DefeatPopup) is { } popup)
+        {
+            popup.SetBoostersList(hud?.BoostersList ?? []);
+            popup.Initilized(InitWaveDefeat, totalDamage, $"{goldsEarnInWave}", chapter.Stage);
+        }
         ResetGoldsEarnInWave();
     }
 }

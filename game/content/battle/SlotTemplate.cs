@@ -74,8 +74,7 @@ static class SlotTemplate
         .Holding(Kit.Text(Lettering.On(tone, 34), 138, 46, out label).At(0, 3));
 
     static Node Unlocking(BoardItem slot) => Sign(isBehindFigures: false,
-        Kit.Icon(Icons.Hourglass, 72).At(0, 34).As(out var glass)
-            .Looping(2, p => glass.LocalRotation = Turn.Degrees(z: 360 * Ease.QuadInOut(Ease.Span(p, .6f, 1)))),
+        Kit.Icon(Icons.Hourglass, 72).At(0, 34).Flipping(),
         Kit.Pill(Lettering.Golden(34), 146, 46, out slot.timer).At(0, -34));
 
     sealed class ShownWhilePlaying(Particles effect, Node shown) : Component

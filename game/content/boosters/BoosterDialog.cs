@@ -24,10 +24,8 @@ static class BoosterDialog
         return root;
     }
 
-    static Node TimeBar(BoosterPopup offer) => Kit.Bar(Tone.Yellow, BoosterPopup.BarWidth, 60, out offer.slider).Holding(
-        new Node("Blocks").Anchored(Anchors.Left).As(out offer.BlockGroupTransf),
-        Kit.Text(Lettering.Outlined(44), 240, 60, out offer.txtTotalTimer),
-        Kit.Icon(Icons.Clock, 112).Anchored(Anchors.Left).At(-36, 2));
+    static Node TimeBar(BoosterPopup offer) => Kit.TimeBar(BoosterPopup.BarWidth, out offer.slider, out offer.txtTotalTimer,
+        new Node("Blocks").Anchored(Anchors.Left).As(out offer.BlockGroupTransf));
 
     static Node Buttons(BoosterPopup offer) => Kit.Row(36,
         Kit.TextButton(Tone.Green, 370, 144, offer.OnPressedBtnGem, out offer.txtGemsText).Its(out offer.btnGems),

@@ -12,6 +12,15 @@ public static partial class Bestiary
             Contents.AddTemplate(key, () => Build(kind));
     }
 
+    /// <summary>A chapter's boss for the canvas, standing on its node.</summary>
+    public static Node GloatingBoss(int chapter, float height)
+    {
+        var kind = Bosses[Math.Clamp(chapter, 0, Bosses.Length - 1)];
+        var figure = new MonsterFigure(kind);
+        return new Node("Tilt").Turned(x: -10).Scaled(height / kind.Height).Holding(
+            new Node("Facing", new Animator(figure.Gloat())).Turned(y: 172).Holding(figure.Node));
+    }
+
     static Node Build(Monster kind)
     {
         var enemy = new Enemy();

@@ -22,7 +22,7 @@ sealed class MonsterFigure
     public Material Material { get; } = new();
 
     public Animator Animator(float deathSeconds, Particles smoke, Action gone) => new(
-        new Clip("Idle", .7f, p => March(Gaits.Gloat(p), p)) { Loops = true },
+        Gloat(),
         new Clip("Walk", kind.StrideSeconds, p => March(kind.Walk(p), p)) { Loops = true, While = Enemy.RunningBool },
         new Clip("Death", deathSeconds, p => Die(Ease.Span(p, 0, Vanished))) { Trigger = Enemy.DeadTrigger }
             .At(Vanished - .14f, smoke.Play)
@@ -30,6 +30,8 @@ sealed class MonsterFigure
     {
         Rest = () => Node.Active = true,
     };
+
+    public Clip Gloat() => new("Idle", .7f, p => March(Gaits.Gloat(p), p)) { Loops = true };
 
     void March(Pose ofBody, float p)
     {

@@ -50,6 +50,12 @@ public static partial class Kit
     public static Node Bar(Tone tone, float width, float height, out Image fill) =>
         Picture(Faces.BarTrack, width, height).Holding(Picture(Faces.BarFill(tone), width, height, out fill));
 
+    /// <summary>Time that is left, as a bar with a clock at its start. The marks lie under the figures.</summary>
+    public static Node TimeBar(float width, out Image fill, out Label time, params IEnumerable<Node> marks) =>
+        Bar(Tone.Yellow, width, 60, out fill).Holding(marks).Holding(
+            Text(Lettering.Outlined(44), 240, 60, out time),
+            Icon(Icons.Clock, 112).Anchored(Anchors.Left).At(-36, 2));
+
     public static Node Pill(TextStyle style, float width, float height, out Label label) =>
         Picture(Faces.Pill, width, height).Holding(Text(style, width - height / 2, height, out label));
 

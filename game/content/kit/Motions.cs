@@ -23,6 +23,10 @@ public static class Motions
             node.LocalScale = new Vector3(float.Lerp(.4f, 1, Ease.Spring(grown)));
         })));
 
+        /// <summary>Rests, then turns head over heels, as an hourglass does.</summary>
+        public Node Flipping() =>
+            node.Looping(2, p => node.LocalRotation = Turn.Degrees(z: 360 * Ease.QuadInOut(Ease.Span(p, .6f, 1))));
+
         public Node Looping(float seconds, Action<float> pose) => node.With(new Animator(new Clip("Loop", seconds, pose) { Loops = true }));
     }
 }
