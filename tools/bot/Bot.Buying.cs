@@ -1,0 +1,88 @@
+namespace Korvath.Tools;
+
+public sealed partial class Bot
+{
+    /// <summary>How far below the highest hero the best cards for gold and for gems lie.</summary>
+    const int GoldCardBelow = 5, GemCardBelow = 2;
+
+    /// <summary>A card must be this much better value than the button to be worth opening the store for.</summary>
+    const float CardBargain = 1.2f;
+
+    /// <summary>Kept back from the cards, for boosters and the fairy.</summary>
+    const int PocketGems = 10;
+
+    /// <summary>Before this hero the store sells nothing that the button does not.</summary>
+    const int FirstHeroWithCards = 9;
+
+    int Top => Profile.MaxHeroID;
+
+    bool UsesCards => Top >= FirstHeroWithCards;
+
+    /// <summary>Gems beyond what the next slot will take.</summary>
+    int SpareGems => Profile.Gems - (NextSlotCosts(Currency.GEM) is { } price ? int.Parse(price) : 0);
+
+    string? NextSlotCosts(Currency currency) =>
+        Level.BoardItems.FirstOrDefault(slot => !slot.IsUnlocked && !slot.IsUnlocking) is { } slot
+        && ConfigManagerBase.Instance.GetConfig<SlotsCollection>()?[slot.Index] is { } row && row.Currency == $"{currency}"
+            ? row.Price
+            : null;
+
+    bool CanBuy(int hero) =>
+        (hero == Hud.purchaseHeroID || (UsesCards && hero <= Top - GoldCardBelow)) && Profile.Golds >= HUD.GetPrice(hero);
+
+    bool BuyWithGold()
+    {
+        if (FreeSlots == 0 || IsSavingForSlot())
+            return false;
+
+        // The last free slot is kept for gifts, unless the newcomer can be merged away at once.
+        int hero = FreeSlots > 1 ? BestValue() : Manned.Select(slot => slot.Hero!.ID).Where(CanBuy).DefaultIfEmpty(-1).Min();
+        if (hero < 0 || !CanBuy(hero))
+            return false;
+        return hero == Hud.purchaseHeroID && !Hud.cardStore.IsShowing
+            ? Tap(Hud.btnPurchaseHero.Node)
+            : BuyCard(hero, card => card.btnPriceGold);
+    }
+
+    bool IsSavingForSlot() =>
+        NextSlot is { IsUnlocking: false } && NextSlotCosts(Currency.GOLD) is { } price && Manned.Count() > 3
+        && new BigNumber(price) <= HUD.GetPrice(Hud.purchaseHeroID) * 8;
+
+    /// <summary>A level is worth two of the one below, and each purchase makes its own level dearer.</summary>
+    int BestValue()
+    {
+        int best = Hud.purchaseHeroID;
+        var bestCost = HUD.GetPrice(best);
+        for (int hero = Profile.GetMinDropID(); UsesCards && hero <= Top - GoldCardBelow; hero++)
+            if (HUD.GetPrice(hero) * (CardBargain * MathF.Pow(2, Hud.purchaseHeroID - hero)) is var cost && cost < bestCost)
+                (best, bestCost) = (hero, cost);
+        return best;
+    }
+
+    bool BuyWithGems()
+    {
+        int hero = Top - GemCardBelow;
+        if (!UsesCards || Top + GemCardBelow > LastHero || FreeSlots < 2 || GameMaster.Instance.GetCharacterDataAt(hero) is not { } data)
+            return false;
+        float price = data.Gems * (1 + GameMaster.Instance.GetGameParams().DeltaPrice * Profile.GetGemsLevel(0));
+        return SpareGems >= price + PocketGems && BuyCard(hero, card => card.btnPriceGems);
+    }
+
+    /// <summary>The next move towards buying that card: opening the store, scrolling to it, or paying.</summary>
+    bool BuyCard(int hero, Func<CardItem, Node> price)
+    {
+        if (!Hud.cardStore.IsShowing)
+            return Tap(Hud.btnCard.Node);
+        var cards = play.Cards.ToArray();
+        if (cards is [] || cards.FirstOrDefault(card => card.id == hero) is { Node.Position.X: > -440 and < 440 })
+            return cards is [] || Tap(price(cards.First(card => card.id == hero)));
+        Pointer.Move(Canvas.ToScreen(Hud.cardStore.scrollRect.Node.Position.XY));
+        Pointer.Scroll(hero < cards[cards.Length / 2].id ? 2 : -2);
+        return true;
+    }
+
+    bool CloseCards() =>
+        Hud.cardStore.IsShowing && Tap(Hud.cardStore.Node.GetAll<Button>().FirstOrDefault(IsClose)?.Node);
+
+    static bool IsClose(Button button) => button.Node.Name == Content.Kit.CloseName;
+}
