@@ -29,6 +29,8 @@ public sealed partial class Bot(Play play, int seed = 1)
             return popup.Visibility == Visibility.Visible && Answer(popup);
         if (play.Level is not { HUD: not null, state: > Level.State.LOAD_DATA, isMergeInFlight: false })
             return false;
+        if (Level.HasTutorial)
+            return play.FollowHand();
         return Merge() || OpenGift() || OpenSlot() || BuyWithGems() || BuyWithGold() || CloseCards() || MakeRoom()
             || UseBooster() || CatchFairy() || Arrange();
     }
