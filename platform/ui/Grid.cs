@@ -12,6 +12,9 @@ public sealed class Grid(int columns, Vector2 gap) : Component
     /// <summary>Scales the node down when its children need more room than its rectangle has.</summary>
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>With one, the node takes the size of its children and this much round them, as what is scrolled must.</summary>
+    public Vector2? Margin { get; init; }
+
     /// <summary>The room that the children take, which is what a grid inside another grid counts as its size.</summary>
     Vector2 Extent { get; set; }
 
@@ -34,6 +37,8 @@ public sealed class Grid(int columns, Vector2 gap) : Component
             whole = new Vector2(Math.Max(whole.X, row.X), whole.Y + row.Y + gap.Y);
         }
         Extent = whole;
+        if (Margin is { } margin)
+            Node.Size = whole + 2 * margin;
         float top = whole.Y / 2;
         for (int first = 0; first < cells.Count; first += perRow)
             top -= PlaceRow(first, perRow, top) + gap.Y;
