@@ -51,6 +51,9 @@ public sealed partial class Level
 
     void PrepareWave()
     {
+        if (GameMaster.Instance.CanShowNoAdsOffer)
+            GameMaster.Instance.ShowNoAdsOffer();
+        hud?.CheckShowShopNoti();
         _ = InitNextWave();
         if (shouldHintBooster)
             hud?.ActiveBoosterHint();

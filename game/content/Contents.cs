@@ -19,6 +19,11 @@ public static class Contents
         BoosterDialog.Register();
         FairyDialog.Register();
         OfferKit.Register();
+        NewHeroScreen.Register();
+        ShopScreen.Register();
+        NoAdsScreen.Register();
+        SettingsScreen.Register();
+        ConsoleScreen.Register();
         BattleScene.Register();
         Hands.Register();
         HeroTemplates.Register();

@@ -16,7 +16,6 @@ public sealed partial class HUD : Component
     /// <summary>The room that the banner ad takes up.</summary>
     public Node bannerGroup = null!;
 
-    public Node shopBtn = null!, shopNoti = null!;
     public Label chapterNumText = null!;
     public Image giftProgress = null!;
 
@@ -54,8 +53,6 @@ public sealed partial class HUD : Component
             Popups.Open<ChapterPopup>(UINameConstants.ChapterPopup)?.Initialized(level.GetChapter());
     }
 
-    public void OnShopBtnPressed() => Popups.Open(UINameConstants.ShopPopup);
-
     protected override void WhenActivated()
     {
         var master = GameMaster.Instance;
@@ -66,6 +63,7 @@ public sealed partial class HUD : Component
         OnMaxHeroIDChange(Profile.MaxHeroID);
         OnBannerChangeStatus(master.IsShowingBanner);
         shopBtn.Active = master.CanShowShopBtn();
+        CheckShowShopNoti();
     }
 
     protected override void WhenDeactivated()

@@ -1,8 +1,9 @@
+using Korvath;
 using Tavrel.GameFramework;
 
 namespace GeneralGame;
 
-/// <summary>Turns ads off for a player who has paid for that. Gem packs are paid out by the shop that sold them.</summary>
+/// <summary>Hands over what the player has paid for, whatever is on the screen by then.</summary>
 public class GameIAPHandler : IAPHandler
 {
     public const string RemoveAds = "Remove Ads";
@@ -11,7 +12,10 @@ public class GameIAPHandler : IAPHandler
     {
         Log.Info("IAP ---------- Purchased Completed Product: " + product.Name);
         if (product.Name != RemoveAds)
+        {
+            ShopPopup.DeliverGems(product.Name);
             return;
+        }
         Log.Info("IAP ---------- Turn Off Ads");
         GameMaster.Instance.TurnOffAds();
         GameMaster.Instance.SavePurchaseNoAds();

@@ -6,7 +6,7 @@ namespace Korvath;
 public sealed class MainGameView : UIContent
 {
     public Label levelNumber = null!, txtCurrentStage = null!, txtNextStage = null!, txtNextChapter = null!;
-    public Node inGameHUD = null!;
+    public Node inGameHUD = null!, btnCheat = null!;
 
     /// <summary>The badge of what comes after this stage: one or the other.</summary>
     public Node nextStage = null!, nextChapter = null!;
@@ -44,6 +44,17 @@ public sealed class MainGameView : UIContent
     }
 
     public void OnSettingButtonPressed() => Popups.Open(UINameConstants.PopupSettings);
+
+    public void ActiveCheat()
+    {
+        if (!GameMaster.Instance.IsCheatActive)
+            return;
+        var console = Popups.Open<CheatPopup>(UINameConstants.Cheat);
+        console?.SetGame(game);
+        console?.SetLevel(level);
+    }
+
+    protected override void EveryFrame(float dt) => btnCheat.Active = GameMaster.Instance.IsCheatActive;
 
     void SetNextChapter(int index)
     {

@@ -1,0 +1,78 @@
+using Tavrel.GameFramework;
+
+namespace Korvath;
+
+/// <summary>The shop's free pack. Only the time of the last claim is kept, so it refills while the game is closed.</summary>
+public sealed class GemPackFree : Component
+{
+    public const string LAST_TIME_CLAIM_FREE_GEMS = "LastTimeClaimFreeGems";
+    public const double maxTimeRemain = 10800;
+    public const int numGemFree = 3;
+
+    public Label timerText = null!;
+    public Node clockGO = null!, btnGetFree = null!;
+    public Image bg = null!;
+    public Sprite? spriteGray, spriteGreen;
+
+    ShopPopup shopPopup = null!;
+    double remainTimer;
+    int shownSeconds = -1;
+    bool canGetFree;
+
+    static double SecondsToRefill =>
+        CommonUtils.TryGetDouble(Preferences.GetString(LAST_TIME_CLAIM_FREE_GEMS), 0) + maxTimeRemain - Utilities.LocalSeconds();
+
+    public static bool IsShowNoti() => SecondsToRefill <= 0;
+
+    public void Initialized(ShopPopup shopPopup)
+    {
+        this.shopPopup = shopPopup;
+        double remaining = SecondsToRefill;
+        Log.Info($"remainTimer:{remaining}");
+        if (remaining <= 0)
+            SetClaimable(true);
+        else
+            ShowClock(Math.Min(remaining, maxTimeRemain)); // It is longer only when the clock has been set back.
+    }
+
+    public void OnClickBtnGetFree()
+    {
+        if (!canGetFree)
+            return;
+        shopPopup.GetFreeGems(numGemFree, Node);
+        string now = CommonUtils.ConverDoubleToString(Utilities.LocalSeconds());
+        Preferences.SetString(LAST_TIME_CLAIM_FREE_GEMS, now);
+        Log.Info($"{LAST_TIME_CLAIM_FREE_GEMS}: {now}");
+        ShowClock(maxTimeRemain);
+    }
+
+    protected override void EveryFrame(float dt)
+    {
+        if (canGetFree)
+            return;
+        if (remainTimer <= 1)
+            SetClaimable(true);
+        else
+            SetRemaining(Math.Max(remainTimer - dt, 0));
+    }
+
+    void ShowClock(double seconds)
+    {
+        SetClaimable(false);
+        SetRemaining(seconds);
+    }
+
+    void SetRemaining(double seconds)
+    {
+        remainTimer = seconds;
+        if (shownSeconds != (int)seconds)
+            timerText.Text = Utilities.GetTimerString(shownSeconds = (int)seconds);
+    }
+
+    void SetClaimable(bool isClaimable)
+    {
+        canGetFree = btnGetFree.Active = isClaimable;
+        clockGO.Active = !isClaimable;
+        bg.Sprite = isClaimable ? spriteGreen : spriteGray;
+    }
+}

@@ -1,0 +1,74 @@
+using Korvath.Tools;
+using Tavrel.GameFramework;
+
+namespace Korvath.Tests;
+
+public class SettingsTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_switch_flips_its_own_setting_and_shows_it_after_a_restart(int index)
+    {
+        using var game = Play.From(_ => { });
+        bool[] expected = Settings();
+        expected[index] ^= true;
+
+        game.Tap(Switches(game.OpenSettings())[index]);
+        game.Restart();
+
+        Assert.Equal(expected, Settings());
+        Assert.Equal(expected, Switches(game.OpenSettings()).Select(button => button.buttonImg!.Sprite == button.toggleOn));
+
+        static ToggleButton[] Switches(SettingsView view) => [view.btnMusic, view.btnSfx, view.btnVibrate, view.btnNoti];
+
+        static bool[] Settings()
+        {
+            var now = SoundHelper.Instance.SoundSettings;
+            return [now.IsMusicOn, now.IsSfxOn, now.IsVibrateOn, now.IsNotificationOn];
+        }
+    }
+
+    [Fact]
+    public void The_links_open_their_pages_and_escape_closes_the_settings()
+    {
+        using var game = Play.From(_ => { });
+        game.OpenSettings();
+
+        foreach (string link in (string[])["RATE US", "PRIVACY", "TERMS"])
+            game.Tap(link);
+        game.Escape();
+        game.Seconds(.5);
+
+        Assert.Equal([$"{BuildSettings.StoreUrl}?id={BuildSettings.AppId}", BuildSettings.PrivacyUrl, BuildSettings.TermsUrl],
+            game.Device.OpenedPages.Select(page => page.AbsoluteUri));
+        Assert.True(Popups.IsEmpty);
+    }
+
+    // A blank is the pause between letters, and a slash one long enough to start afresh.
+    [Theory]
+    [InlineData("--.- ..- -..-", true)]
+    [InlineData("--.-..- -..-", false)]
+    [InlineData("--.- ..-/-..-", false)]
+    [InlineData(". --.- ..- -..-", false)]
+    [InlineData("...... --.- ..- -..-", false)]
+    [InlineData("....../--.- ..- -..-", true)]
+    public void Only_the_whole_pass_in_morse_brings_the_console_and_the_log_never_gives_it_away(string keyed, bool opens)
+    {
+        using var game = Play.From(_ => { });
+        GameMaster.Instance.SetCheatPass("qux");
+        var settings = game.OpenSettings();
+
+        foreach (char key in keyed + " ")
+        {
+            if (key is '.' or '-')
+                game.Tap(key == '.' ? settings.btnSfx : settings.btnMusic);
+            game.Seconds(key switch { ' ' => .5, '/' => 3.1, _ => .1 });
+        }
+
+        Assert.Equal((opens, opens), (game.MainView.btnCheat.Active, game.Shows("Cheat is activated")));
+        Assert.DoesNotContain(game.Device.LogLines, line => line.Message.Contains("qux") || line.Message.Contains("--.-"));
+    }
+}

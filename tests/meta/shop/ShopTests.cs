@@ -1,0 +1,120 @@
+using Korvath.Tools;
+
+namespace Korvath.Tests;
+
+public class ShopTests
+{
+    static readonly TimeSpan Refill = TimeSpan.FromSeconds(GemPackFree.maxTimeRemain);
+
+    [Fact]
+    public void Every_pack_can_be_scrolled_to_and_bought_at_the_price_that_the_store_names()
+    {
+        using var game = Start();
+        var shop = game.OpenShop();
+        var cells = shop.GemPackParent.GetAll<GemPack>().ToList();
+        Assert.Equal(ShopPopup.ShopConfigs.Count(), cells.Count);
+
+        foreach (var (row, cell) in ShopPopup.ShopConfigs.Zip(cells))
+        {
+            int before = game.Profile.Gems;
+            for (int notch = 0; notch < 10 && !game.CanTap(cell.Node); notch++)
+            {
+                Pointer.Scroll(-1);
+                game.Seconds(.3);
+            }
+            game.Tap(cell);
+            game.Frames(2);
+
+            Assert.Equal(FormattableString.Invariant($"${row.Price}"), cell.price.Text);
+            Assert.Equal(before + row.Gems, game.Saved!.gems);
+        }
+        game.Seconds(3);
+        Assert.Equal($"{game.Profile.Gems}", shop.topHUD.txtGem!.Text);
+    }
+
+    [Theory]
+    [InlineData(Answer.Twice, false, 1)]
+    [InlineData(Answer.Late, false, 1)]
+    [InlineData(Answer.Late, true, 1)]
+    [InlineData(Answer.Skip, false, 0)]
+    [InlineData(Answer.Fail, false, 0)]
+    public void A_purchase_pays_its_own_pack_once_whatever_was_pressed_or_closed_since(Answer answer, bool closes, int times)
+    {
+        using var game = Start();
+        var shop = game.OpenShop();
+        var cells = shop.GemPackParent.GetAll<GemPack>().ToList();
+
+        game.Services.Store.OnOrder = answer;
+        cells[1].OnClickGemPack();
+        game.Services.Store.OnOrder = Answer.Skip;
+        cells[0].OnClickGemPack();
+        if (closes)
+            shop.Hide();
+        game.Seconds(6);
+        game.KillAndRestart();
+
+        Assert.Equal(ShopPopup.ShopConfigs.ElementAt(1).Gems * times, game.Profile.Gems);
+    }
+
+    [Fact]
+    public void The_free_pack_pays_once_and_is_back_with_its_badge_after_the_wait()
+    {
+        using var game = Start();
+        Assert.True(game.Hud.shopNoti.Active);
+
+        var pack = OpenFreePack(game);
+        game.Tap("CLAIM");
+        pack.OnClickBtnGetFree();
+        game.Seconds(1.5);
+        Assert.Equal((GemPackFree.numGemFree, "02:59:58"), (game.Profile.Gems, pack.timerText.Text));
+        game.Escape();
+        Assert.False(game.Hud.shopNoti.Active);
+
+        game.Restart(after: Refill - TimeSpan.FromSeconds(20));
+        Assert.False(game.Hud.shopNoti.Active);
+        pack = OpenFreePack(game);
+        Assert.False(pack.btnGetFree.Active);
+        game.Seconds(20);
+        Assert.True(pack.btnGetFree.Active);
+        game.Escape();
+        Assert.True(game.Hud.shopNoti.Active);
+    }
+
+    [Theory]
+    [InlineData("9e15", "02:59:59")]
+    [InlineData("soon", null)]
+    public void A_claim_time_in_the_future_or_damaged_never_shows_more_than_the_usual_wait(string stored, string? clock)
+    {
+        using var game = Start();
+        Preferences.SetString(GemPackFree.LAST_TIME_CLAIM_FREE_GEMS, stored);
+
+        var pack = OpenFreePack(game);
+
+        Assert.Equal(clock, pack.clockGO.Active ? pack.timerText.Text : null);
+    }
+
+    [Fact]
+    public void A_video_removes_ads_for_the_run_and_a_purchase_for_good()
+    {
+        using var game = Start();
+        game.Tap(game.OpenShop().btnOneSession);
+        game.Until(() => Popups.IsEmpty);
+        Assert.True(GameMaster.Instance.IsAdTurnOff);
+        var shop = game.OpenShop();
+        Assert.Equal((true, false), (shop.blockRemoveAds.Active, shop.btnOneSession.Active));
+
+        game.Restart();
+        Assert.False(GameMaster.Instance.IsAdTurnOff);
+        game.Tap(game.OpenShop().priceForever);
+        game.Until(() => Popups.IsEmpty);
+        game.Restart();
+
+        Assert.True(GameMaster.Instance.IsAdTurnOff);
+        Assert.False(game.OpenShop().blockRemoveAds.Active);
+        Assert.Equal(0, game.Profile.Gems);
+    }
+
+    static Play Start() => Play.From(profile => profile.WithGems(0));
+
+    static GemPackFree OpenFreePack(Play game) => game.OpenShop().Node.GetAll<GemPackFree>().Single();
+}
