@@ -19,7 +19,6 @@ public static class Contents
         BoosterDialog.Register();
         FairyDialog.Register();
         OfferKit.Register();
-        NewHeroScreen.Register();
         ShopScreen.Register();
         NoAdsScreen.Register();
         SettingsScreen.Register();
