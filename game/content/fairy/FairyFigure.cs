@@ -15,14 +15,27 @@ static class FairyFigure
 
     static readonly Emitter Dust = new(Sparks.Twinkle)
     {
-        Count = 9, Loops = true, Life = (.7f, 1), Origin = V(0, .35f, 0), Area = V(.42f, .3f, 0), Drift = V(0, -.6f, 0),
-        Size = (.16f, .3f), Fade = (.2f, .5f), Colors = [White, Lemon, 0xFFB3E6],
+        Count = 9,
+        Loops = true,
+        Life = (.7f, 1),
+        Origin = V(0, .35f, 0),
+        Area = V(.42f, .3f, 0),
+        Drift = V(0, -.6f, 0),
+        Size = (.16f, .3f),
+        Fade = (.2f, .5f),
+        Colors = [White, Lemon, 0xFFB3E6],
     };
 
     /// <summary>Rings that spread from her, to say that she is there to be tapped.</summary>
     static readonly Emitter Halo = new(Sparks.Ring)
     {
-        Count = 2, Loops = true, Life = (1.4f, 1.4f), Size = (1.7f, 1.7f), Growth = (.65f, 1), Fade = (.2f, .7f), Colors = [Lemon],
+        Count = 2,
+        Loops = true,
+        Life = (1.4f, 1.4f),
+        Size = (1.7f, 1.7f),
+        Growth = (.65f, 1),
+        Fade = (.2f, .7f),
+        Colors = [Lemon],
     };
 
     public static Node InScene(out Fairy fairy)

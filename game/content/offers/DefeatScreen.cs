@@ -17,7 +17,7 @@ static class DefeatScreen
         var defeat = new DefeatPopup { nameBarSprites = [.. NameBars.Select(Faces.Disc)] };
         var root = Kit.Popup(
             Kit.Glow(Tone.Red.Bottom.Faded(.8f), 1500).At(0, RibbonY + 180).Pulsing(.12f, 2),
-            new Node("Victor", new Victor()).At(0, RibbonY).PoppingIn(delay: .15f),
+            new Node("Victor", new Victor()).At(0, RibbonY - 20).PoppingIn(delay: .15f),
             Kit.Panel(Kit.Ribbon(Tone.Grey, out _, "DEFEAT"), PanelHeight, defeat.OnPressedButton,
                 Kit.Pill(Lettering.Golden(48), 340, 68, out defeat.txtStage).At(0, 452),
                 Numbers(defeat).At(0, 298),
@@ -51,6 +51,6 @@ static class DefeatScreen
     sealed class Victor : Component
     {
         protected override void WhenCreated() =>
-            Node.Holding(Bestiary.GloatingBoss(Scenes.Find<Level>()?.GetChapter().ChapterConfig.Id ?? 0, height: 400));
+            Node.Holding(Bestiary.GloatingBoss(Scenes.Find<Level>()?.GetChapter().ChapterConfig.Id ?? 0, height: 370));
     }
 }

@@ -2,7 +2,7 @@ using Tavrel.GameFramework;
 
 namespace Korvath;
 
-/// <summary>Sums up a lost boss wave and offers help for the next try: a booster, or lucky money while none is unlocked.</summary>
+/// <summary>Sums up a lost boss wave and offers a booster for the next try, or lucky money while none is unlocked.</summary>
 public sealed partial class DefeatPopup() : LuckyOffer(ADS_LOCATION)
 {
     public const string ADS_LOCATION = "DefeatPopup";

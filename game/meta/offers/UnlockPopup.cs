@@ -3,7 +3,7 @@ using Korvath.Data;
 
 namespace Korvath;
 
-/// <summary>Presents a hero level that has been reached for the first time and pays its reward, twice over after a video.</summary>
+/// <summary>Presents a hero level reached for the first time and pays its reward, twice over after a video.</summary>
 public sealed class UnlockPopup : Component
 {
     public const string FIRST_UNLOCK = "first_unlock", ADS_LOCATION = "UnlockHeroReward";
