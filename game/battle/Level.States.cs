@@ -54,7 +54,9 @@ public sealed partial class Level
         if (GameMaster.Instance.CanShowNoAdsOffer)
             GameMaster.Instance.ShowNoAdsOffer();
         hud?.CheckShowShopNoti();
+        CheckDailyReward();
         _ = InitNextWave();
+        UnlockReminders();
         if (shouldHintBooster)
             hud?.ActiveBoosterHint();
         shouldHintBooster = false;

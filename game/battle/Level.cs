@@ -51,6 +51,7 @@ public sealed partial class Level : LevelGeneric<Level, LevelItem>
             UpdateMovableItems(dt);
         }
         UpdateTutorial();
+        CheckOfflineGold(dt);
     }
 
     public override void LateUpdateLevel() => UpdateCameraBlend(DeltaTime);

@@ -16,6 +16,9 @@ public static class Contents
         VictoryScreen.Register();
         ChestScreen.Register();
         ChapterScreen.Register();
+        DailyScreen.Register();
+        OfflineScreen.Register();
+        EndlessScreen.Register();
         BoosterDialog.Register();
         FairyDialog.Register();
         OfferKit.Register();

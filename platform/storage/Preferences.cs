@@ -23,6 +23,8 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
+    public static void Remove(string key) => Store.IsDirty |= Store.Values.Remove(key);
+
     public static void Flush()
     {
         if (!Store.IsDirty)

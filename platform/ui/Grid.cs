@@ -15,6 +15,9 @@ public sealed class Grid(int columns, Vector2 gap) : Component
     /// <summary>With one, the node takes the size of its children and this much round them, as what is scrolled must.</summary>
     public Vector2? Margin { get; init; }
 
+    /// <summary>A row that is not full begins under the first column, instead of being centred.</summary>
+    public bool StartsAtLeft { get; init; }
+
     /// <summary>The room that the children take, which is what a grid inside another grid counts as its size.</summary>
     Vector2 Extent { get; set; }
 
@@ -59,7 +62,7 @@ public sealed class Grid(int columns, Vector2 gap) : Component
     float PlaceRow(int first, int count, float top)
     {
         var row = MeasureRow(first, count);
-        float left = -row.X / 2;
+        float left = -(StartsAtLeft ? Extent : row).X / 2;
         for (int i = first; i < Math.Min(first + count, cells.Count); i++)
         {
             cells[i].Offset = new Vector2(left + SizeOf(cells[i]).X / 2, top - row.Y / 2);

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Tavrel.GameFramework;
 
 namespace Korvath.Tools;
@@ -16,7 +18,17 @@ public sealed partial class Play
         var profile = new ProfileData { isOldUser = true, passedTutorial = [.. Enum.GetValues<Tutorial>()] };
         arrange(profile);
         StoreOn(device).Save(device.AppId, profile);
+        if (!device.HasDailyGiftWaiting)
+            MarkDailyGiftClaimed(device);
         return Start(device);
+    }
+
+    static void MarkDailyGiftClaimed(Device device)
+    {
+        var preferences = JsonNode.Parse(device.Home.Exists(Preferences.FileName) ? device.Home.ReadText(Preferences.FileName) : "{}")!;
+        double midnight = Utilities.LocalSeconds(device.Time.GetLocalNow().Date.AddDays(1));
+        preferences[DailyReward.LAST_REWARD_TIME] = CommonUtils.ConverDoubleToString(midnight);
+        device.Home.Write(Preferences.FileName, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
     }
 
     static SaveStore StoreOn(Device device) => new(device.Home, CommonUtils.Decode(BuildSettings.SavePassword));

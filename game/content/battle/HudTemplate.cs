@@ -33,6 +33,7 @@ static class HudTemplate
     static Node TopRows(HUD hud) => Kit.Group(
         Purse(new GoldHUD(), Icons.Coin, 310, hud.ShowLuckyMoneyPopup).At(-323, PurseRow),
         Purse(new GemHUD(), Icons.Gem, 250, hud.ShowLuckyMoneyPopup).At(27, PurseRow),
+        EndlessScreen.HudButton().At(-468, SideRow),
         SideButton(Icons.Camera, "View", Tone.Blue, hud.SwitchCameraPressed).At(-340, SideRow),
         Kit.Text(Lettering.Golden(27), 210, 38, out hud.chapterNumText).At(0, SideRow + 32),
         SideButton(Icons.Map, "Map", Tone.Green, hud.OnClickChapterBtn).At(340, SideRow),

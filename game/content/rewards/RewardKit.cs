@@ -30,10 +30,13 @@ public static class RewardKit
     /// <summary>A picture over its amount, 130 by 150.</summary>
     public static readonly Template Daily = new("Reward", () => Pictured(new RewardDailyIcon()));
 
-    public static void Register()
+    public static void Register() => RegisterPictures(RewardDailyIcon.TemplateFolder, picture => Kit.Icon(picture, 0).Stretched());
+
+    /// <summary>The templates that a <see cref="RewardPicture"/> looks for in that folder.</summary>
+    public static void RegisterPictures(string folder, Func<Sprite?, Node> build)
     {
         foreach (var type in Enum.GetValues<RewardType>().Where(type => type == RewardType.Gold || type.IsBooster))
-            Contents.AddTemplate(RewardDailyIcon.TemplateFolder + type, () => Kit.Icon(Pictures[(int)type], 0).Stretched());
+            Contents.AddTemplate(folder + type, () => build(Pictures[(int)type]));
     }
 
     public static Tone ToneOf(RewardType type) => type switch

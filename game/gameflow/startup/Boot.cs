@@ -42,6 +42,9 @@ public sealed partial class Boot : Component
         InitSkillEffectConfig();
         InitChapterConfig();
         InitChestConfig();
+        InitOfflineGold();
+        InitDailyReward();
+        InitEndlessSeeding();
         InitNotification();
         master.CheckNewUser();
         await master.GetUserProfile().InitMinConfig();
@@ -49,6 +52,7 @@ public sealed partial class Boot : Component
 
         if (mainGame is not null)
         {
+            OfflineRewardSystem.Instance.CalInterruptTime();
             mainGame.Startup();
             await Wait.Until(() => mainGame.IsRunning);
         }
@@ -64,6 +68,20 @@ public sealed partial class Boot : Component
     static void InitChapterConfig() => _ = ChapterSystem.Instance?.InitData();
 
     static void InitChestConfig() => _ = ChestSystem.Instance?.InitData();
+
+    static void InitOfflineGold()
+    {
+        var tuning = GameMaster.Instance.GetGameParams();
+        OfflineRewardSystem.Instance.SetData(tuning.MinOfflineTime, tuning.MaxOfflineTime, tuning.OfflineCoefficient);
+    }
+
+    static void InitDailyReward()
+    {
+        _ = DailyReward.Instance?.InitData();
+        DailyReward.Instance?.InitializeDate();
+    }
+
+    static void InitEndlessSeeding() => _ = SeedingSystem.Instance?.Initialize();
 
     async Flow KeepLoadingViewUp()
     {

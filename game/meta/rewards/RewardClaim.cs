@@ -25,6 +25,9 @@ public sealed class RewardClaim
         return widget;
     }
 
+    /// <summary>Withdraws the offer unpaid.</summary>
+    public void Clear() => widgets.Clear();
+
     public void Pay(bool isX2)
     {
         foreach (var widget in TakeAll())

@@ -1,0 +1,62 @@
+namespace Korvath.Content;
+
+/// <summary>A slot of the endless track, with the picture of its gift.</summary>
+static class EndlessSlot
+{
+    public const float Size = 234;
+
+    public static readonly Template Template = new("Slot", Build);
+
+    static readonly Material Waiting = new() { IsGrey = true, Tint = 0xE4DEFF };
+
+    static readonly Template Gift = new("Reward", () =>
+    {
+        var gift = new RWEndlessIcon();
+        return RewardKit.Pictured(gift).Changed(_ => gift.txtRewardNumber!.Node.Sized(200, 42));
+    });
+
+    public static void Register() => RewardKit.RegisterPictures(RWEndlessIcon.TemplateFolder, InBubble);
+
+    static Node Build()
+    {
+        var slot = new SeedingItem
+        {
+            rewardItemUI = Gift,
+            greyMaterial = Waiting,
+            bgSprites = [Faces.Card(Tone.Blue), Faces.Card(Tone.Yellow)],
+            buttonSprites = [Faces.Button(Tone.Grey), Faces.Button(Tone.Green)],
+        };
+        const float foot = -78, corner = Size / 2 - 22;
+        var lettering = Lettering.Outlined(36) with { Sprites = [Icons.Video] };
+        return Kit.Picture(null, Size, Size, out slot.imgBG).With(slot).Holding(
+            Kit.Group(Kit.Sunburst(Size)).At(0, 24).Hidden().As(out slot.rewardAvailable),
+            Kit.Group().At(0, 32).As(out slot.rewardGroupTransf),
+            Kit.Pressable(200, 70, slot.OnClaimButtonPressed,
+                Kit.Picture(null, 200, 70, out slot.imgButton),
+                Kit.Text(lettering, 172, 50, out slot.txtFree).At(0, 3)).At(0, foot).Its(out slot.uiButton),
+            Kit.Picture(Faces.Pill, 200, 58, out slot.imgTimerBg).At(0, foot).Hidden().As(out slot.nextReward).Holding(
+                Kit.Icon(Icons.Hourglass, 64).At(-76, 0).Pulsing(.1f),
+                Kit.Text(Lettering.Golden(38), 136, 50, out slot.txtRemainingTimer).At(20, 0)),
+            Kit.Icon(Icons.Lock, 58).At(corner, corner).Hidden().As(out slot.rewardUnavailable),
+            Kit.Icon(Icons.CheckGreen, 84).At(corner - 8, corner - 8).PoppingIn().Hidden().As(out slot.rewardClaimed));
+    }
+
+    static Node InBubble(Sprite? picture)
+    {
+        var gift = new BoosterIcon();
+        var root = Kit.Group(
+            Kit.Tinted(Faces.Glow, Palette.White.Faded(.6f), 170, 170).As(out gift.lockGroup),
+            Kit.Glow(Palette.Amber, 190).As(out gift.unlockGroup),
+            Kit.Icon(picture, 0, out gift.icon).Stretched()).Stretched();
+        return root.With(gift, gift.animator = new Animator(
+            new Clip("Wrapped", 1, _ => Pose(isOut: false, 1)) { Trigger = BoosterIcon.ResetTrigger },
+            new Clip("Burst", .45f, p => Pose(isOut: true, 1 + .6f * Ease.Arch(p))) { Trigger = BoosterIcon.UnlockTrigger },
+            new Clip("Out", 1, _ => Pose(isOut: true, 1)) { Trigger = BoosterIcon.UnlockedTrigger }));
+
+        void Pose(bool isOut, float scale)
+        {
+            (gift.lockGroup.Active, gift.unlockGroup.Active) = (!isOut, isOut);
+            root.LocalScale = new Vector3(scale);
+        }
+    }
+}

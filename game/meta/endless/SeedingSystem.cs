@@ -1,0 +1,66 @@
+namespace Korvath;
+
+/// <summary>The endless track: its lists of gifts, and the player's way along today's.</summary>
+public sealed class SeedingSystem : SingletonNoAutoGen<SeedingSystem>
+{
+    public const int ItemsCountInlist = 11;
+
+    const string remoteKey = "SeedingConfig";
+
+    SeedingConfig[] configs = [];
+
+    public IReadOnlyList<SeedingConfig> Configs => configs;
+
+    public int Count => configs.Length;
+
+    public int ListCount => Count / ItemsCountInlist;
+
+    public SeedingData SeedingData => Profile.SeedingData;
+
+    /// <summary>Goes up whenever the track starts again. Whatever shows a gift can tell by it that the gift is yesterday's.</summary>
+    public int Round { get; private set; }
+
+    public bool IsNextDay => SeedingData.LastOnlTimeStamp < Utilities.LocalMidnight();
+
+    public bool HasGiftWaiting =>
+        ListCount > 0 && (IsNextDay || (SeedingData.CurrentIndex < ItemsCountInlist && SecondsUncounted >= SeedingData.CountDownTime));
+
+    static UserProfile Profile => GameMaster.Instance.GetUserProfile();
+
+    double SecondsUncounted => Math.Max(Utilities.LocalSeconds() - SeedingData.LastOnlTimeStamp, 0);
+
+    public async Flow Initialize() => configs = await JsonHelper.ConvertJsonToConfigs<SeedingConfig>(remoteKey) ?? [];
+
+    /// <summary>A slot of today's list. The saved number may be that of a list that has since been taken out.</summary>
+    public SeedingConfig GetConfigByIndex(int slot) =>
+        configs[slot + ItemsCountInlist * (Math.Max(Profile.CurrentEndlessIndex, 0) % ListCount)];
+
+    public void CheckIsNextDay()
+    {
+        if (ListCount == 0 || !IsNextDay)
+            return;
+        Round++;
+        SaveLastTimeStamp();
+        SeedingData.CurrentIndex = 0;
+        Profile.CurrentEndlessIndex = (int)((Profile.CurrentEndlessIndex + 1L) % ListCount);
+        SeedingData.CountDownTime = GetConfigByIndex(0).CountDown;
+    }
+
+    /// <summary>Brings the track up to the present. The wait and its time stamp change together, so any save of them is right.</summary>
+    public void CalculateCountDownTime()
+    {
+        CheckIsNextDay();
+        double left = SeedingData.CountDownTime - SecondsUncounted;
+        SeedingData.CountDownTime = left > 0 ? (float)left : 0;
+        SaveLastTimeStamp();
+    }
+
+    public void NextSeeding()
+    {
+        // The last gift does not wait: it keeps the spent count-down of the one before it.
+        if (++SeedingData.CurrentIndex < ItemsCountInlist - 1)
+            SeedingData.CountDownTime = GetConfigByIndex(SeedingData.CurrentIndex).CountDown;
+    }
+
+    void SaveLastTimeStamp() => SeedingData.LastOnlTimeStamp = Utilities.LocalSeconds();
+}

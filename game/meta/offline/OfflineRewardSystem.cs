@@ -1,0 +1,90 @@
+using Tavrel.GameFramework;
+
+namespace Korvath;
+
+/// <summary>Keeps count of the minutes that the player has been away and not yet been paid for.</summary>
+public sealed class OfflineRewardSystem : PersistentSingleton<OfflineRewardSystem>
+{
+    public const string OFFLINE_TIMESTAMP = "OfflineTimestamp";
+
+    const int CheatReminderMinutes = 3;
+
+    int minOfflineTime = 30, maxOfflineTime = 360;
+    float balanceCoffi = .02f;
+
+    // Until start-up has read the last absence, leaving must not write over it.
+    bool isCounting;
+
+    /// <summary>Whole minutes away, up to the limit. A clock that was set back makes it negative.</summary>
+    public int interruptTime { get; private set; }
+
+    /// <summary>Nobody is reminded of gold that they would not be offered.</summary>
+    public bool IsUnlocked { get; set; }
+
+    public bool ShouldShowPopup => interruptTime >= minOfflineTime;
+
+    /// <summary>What the absence has earned, in prices of the highest hero.</summary>
+    public float OfflineFormular => balanceCoffi * interruptTime / minOfflineTime;
+
+    public void SetData(int minOfflineTime, int maxOfflineTime, float balanceCoffi)
+    {
+        // With no least absence, gold would be due again the moment it was collected.
+        this.minOfflineTime = minOfflineTime >= 1 ? minOfflineTime : new GameParams().MinOfflineTime;
+        (this.maxOfflineTime, this.balanceCoffi) = (maxOfflineTime, balanceCoffi);
+    }
+
+    public void CalInterruptTime()
+    {
+        isCounting = true;
+        interruptTime = 0;
+        if (GetOfflineTime() is not 0 and var left)
+        {
+            interruptTime = Math.Min(maxOfflineTime, int.CreateSaturating((long)NowInMinutes() - left));
+            Log.Info("====Offline====Calculate Time: " + interruptTime);
+        }
+    }
+
+    public void ClaimReward() => interruptTime = 0;
+
+    /// <summary>Goes to the disk at once, or a crash would have the same absence paid again.</summary>
+    public void ResetOfflineTime()
+    {
+        SaveOfflineTime(0);
+        Preferences.Flush();
+    }
+
+    public int GetOfflineTime() => Preferences.GetInt(OFFLINE_TIMESTAMP);
+
+    public void SaveOfflineTime(int minutes) => Preferences.SetInt(OFFLINE_TIMESTAMP, minutes);
+
+    public int NowInMinutes() => int.CreateSaturating(Utilities.NowInSeconds() / 60);
+
+    // Quitting passes through the background too, so an absence counts from when the player really left.
+    protected override void WhenBackgrounded(bool isInBackground)
+    {
+        if (!isCounting)
+            return;
+        if (isInBackground)
+            Leave();
+        else
+            CalInterruptTime();
+    }
+
+    void Leave()
+    {
+        // Minutes that are due and unclaimed are carried into the next absence.
+        int now = NowInMinutes();
+        SaveOfflineTime(ShouldShowPopup ? now - interruptTime : now);
+        if (IsUnlocked)
+            ScheduleNotification();
+        Log.Info("====Offline====Save Time: " + now);
+    }
+
+    void ScheduleNotification()
+    {
+        var delivery = Clock.LocalNow.AddMinutes(GameMaster.Instance.IsCheatActive ? CheatReminderMinutes : minOfflineTime);
+        var texts = Localization.Instance;
+        NotificationHelper.Instance?.ScheduleNotification(texts.GetText("PN_OFFLINE_GOLD_TITTLE"),
+            texts.GetText("PN_OFFLINE_GOLD_DESCRIPTION"), delivery, ChannelID.OfflineGold_Channel);
+    }
+}
