@@ -13,10 +13,14 @@ public sealed partial class Level
 
     static bool IsPastFirstWaves => Profile.CurrentWave + 1 > levelAfterTutorial;
 
-    static void CheckDailyReward()
+    void CheckDailyReward()
     {
+        // A tutorial may hold the save back, and a gift claimed meanwhile could be lost. The next wave asks again.
+        if (HasTutorial || !GameMaster.Instance.ShouldUnlockDaily)
+            return;
+
         // Two calendars on top of each other would each offer the same day.
-        if (GameMaster.Instance.ShouldUnlockDaily && DailyReward.Instance is { IsDue: true } && Scenes.Find<DailyRewardUI>() is null)
+        if (DailyReward.Instance is { IsDue: true } && Scenes.Find<DailyRewardUI>() is null)
             Popups.Open(UINameConstants.DailyReward);
     }
 

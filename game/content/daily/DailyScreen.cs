@@ -45,9 +45,9 @@ static class DailyScreen
             .Holding(ornaments).Holding(
                 Kit.Tinted(Faces.Rounded, Palette.Ink.Faded(.32f), 168, 46).At(rewardsX, height / 2 - 38).Holding(
                     Kit.Text(Lettering.Outlined(36), 156, 46, out cell.dayText)),
-                Kit.Group(rewards).Scaled(zoom).At(rewardsX, -2),
-                Kit.Group(Kit.TextButton("CLAIM", Tone.Green, 196, 74, cell.OnClaimButtonPressed))
-                    .At(foot.X, foot.Y - 4).Pulsing(.06f).Hidden().As(out cell.rewardAvailable),
+                Kit.Group(rewards).Scaled(zoom).At(rewardsX, 2),
+                Kit.Group(Kit.TextButton("CLAIM", Tone.Green, 196, 68, cell.OnClaimButtonPressed))
+                    .At(foot.X, foot.Y + 4).Pulsing(.06f).Hidden().As(out cell.rewardAvailable),
                 Kit.Tinted(Faces.Rounded, Palette.Night.Faded(.5f), width, height).Holding(Kit.Icon(Icons.CheckGreen, 140).PoppingIn())
                     .Hidden().As(out cell.rewardClaimed),
                 Kit.Icon(Icons.Lock, 58).At(foot.X, foot.Y).Hidden().As(out cell.rewardUnavailable),

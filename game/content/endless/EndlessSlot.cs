@@ -7,8 +7,6 @@ static class EndlessSlot
 
     public static readonly Template Template = new("Slot", Build);
 
-    static readonly Material Waiting = new() { IsGrey = true, Tint = 0xE4DEFF };
-
     static readonly Template Gift = new("Reward", () =>
     {
         var gift = new RWEndlessIcon();
@@ -22,7 +20,7 @@ static class EndlessSlot
         var slot = new SeedingItem
         {
             rewardItemUI = Gift,
-            greyMaterial = Waiting,
+            greyMaterial = Kit.Greyed,
             bgSprites = [Faces.Card(Tone.Blue), Faces.Card(Tone.Yellow)],
             buttonSprites = [Faces.Button(Tone.Grey), Faces.Button(Tone.Green)],
         };
@@ -46,7 +44,7 @@ static class EndlessSlot
         var gift = new BoosterIcon();
         var root = Kit.Group(
             Kit.Tinted(Faces.Glow, Palette.White.Faded(.6f), 170, 170).As(out gift.lockGroup),
-            Kit.Glow(Palette.Amber, 190).As(out gift.unlockGroup),
+            Kit.Glow(Palette.Amber.Faded(.4f), 190).As(out gift.unlockGroup),
             Kit.Icon(picture, 0, out gift.icon).Stretched()).Stretched();
         return root.With(gift, gift.animator = new Animator(
             new Clip("Wrapped", 1, _ => Pose(isOut: false, 1)) { Trigger = BoosterIcon.ResetTrigger },

@@ -9,7 +9,7 @@ public sealed class DeviceServiceTests
     [Fact]
     public void Reminders_need_the_switch_and_are_called_off_when_the_player_returns()
     {
-        using var game = Play.From(profile => profile.AtWave(2));
+        using var game = Play.From(profile => profile.AtWave(1));
         var (helper, device) = (NotificationHelper.Instance, game.Services.Notifications);
         Assert.Equal(-1, Remind());
 
@@ -22,7 +22,7 @@ public sealed class DeviceServiceTests
         device.Opener = reminder;
         game.Away();
         Assert.Equal("[]", game.Device.Home.ReadText(NotificationFile.Name));
-        Assert.Contains($"open_via_pn level_no=3 pn_id={id} pn_name=Gold!", game.Services.Events.Select(ServicePlay.Spelt));
+        Assert.Contains($"open_via_pn level_no=2 pn_id={id} pn_name=Gold!", game.Services.Events.Select(ServicePlay.Spelt));
 
         int Remind() =>
             helper.ScheduleNotification("Gold!", "Come back.", Clock.LocalNow.AddHours(2), ChannelID.OfflineGold_Channel);
