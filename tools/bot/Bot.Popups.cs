@@ -12,7 +12,8 @@ public sealed partial class Bot
             return true;
         if (node.Get<FairyPopup>() is { EggsGroup.Active: true } fairy && SpareGems >= GameMaster.Instance.GetGameParams().GemsPrice)
             return Tap(fairy.gemsText.Node);
-        return TapText(node, "CLAIM") || Tap(popup.CloseButton?.Node) || TapText(node, "No thanks") || TapText(node, "OK");
+        return TapText(node, "CLAIM") || TapText(node, "COLLECT") || Tap(popup.CloseButton?.Node)
+            || TapText(node, "No thanks") || TapText(node, "OK");
     }
 
     bool TapText(Node within, string text) =>
