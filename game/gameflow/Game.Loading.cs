@@ -6,12 +6,13 @@ public sealed partial class Game
     const int MIN_LEVEL_FOR_FPS_CHECKING = 5;
 
     int currentLevel = -1;
+    bool isLoading;
 
-    public bool IsLoadingLevel { get; private set; }
+    public bool IsLoadingLevel => isLoading;
 
     public async Flow LoadLevelScene(string sceneName)
     {
-        IsLoadingLevel = true;
+        isLoading = true;
         var overlay = GuiViewHelper.GetGeneralView(UINameConstants.UI_View_DarkenOverlay);
         await Darken(overlay);
 
@@ -33,7 +34,7 @@ public sealed partial class Game
         await Lighten(overlay);
         if (!isRestart && (currentLevel + 1) % MIN_LEVEL_FOR_FPS_CHECKING == 0)
             GameQualityOptions.Instance.StartTestingFPS(force: false);
-        IsLoadingLevel = false;
+        isLoading = false;
     }
 
     static async Flow Darken(View? overlay)

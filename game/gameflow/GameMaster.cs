@@ -28,8 +28,8 @@ public partial class GameMaster : SingletonNoAutoGen<GameMaster>
     public async Flow Initialize()
     {
         var version = CommonUtils.LoadTextFileFromStreamingAsset("version.txt", OnVersionRead);
-        var tuning = CommonUtils.LoadTextFileFromStreamingAsset(TuningFile, OnTuningRead);
         await CommonUtils.LoadDataFileFromStreamingAsset(DatabaseFile, (_, bytes) => OnDatabaseRead(bytes));
+        var tuning = CommonUtils.LoadTextFileFromStreamingAsset(TuningFile, OnTuningRead);
 
         LoadUserProfile();
         TrackFirstOpen();

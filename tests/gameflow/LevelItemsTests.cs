@@ -18,6 +18,7 @@ public class LevelItemsTests
     [Theory]
     [InlineData("LDLD", false)]
     [InlineData("DDL", false)]
+    [InlineData("DLDLD", false)]
     [InlineData("DD", false)]
     [InlineData("LDL", true)]
     public void Live_items_are_updated_once_unless_paused_and_deleted_ones_are_ended_and_destroyed(string kinds, bool isPaused)

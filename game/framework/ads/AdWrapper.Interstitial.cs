@@ -7,7 +7,7 @@ public partial class AdWrapper
     /// <summary>The quiet spells, in real seconds.</summary>
     public int delayBeforeFirstInterstitial = 20, delayBetweenInterstitial = 20, delayBetweenRewardedVideoAndInterstitial = 15;
 
-    /// <summary>Even in a quiet spell, the request that brings the count to this is shown.</summary>
+    /// <summary>A quiet spell lets one request in this many through.</summary>
     public int maxSessionBetweenInterstitial = 3;
 
     double startUpTime, interstitialShownTime, rewardVideoShownTime;

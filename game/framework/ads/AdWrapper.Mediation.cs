@@ -20,12 +20,16 @@ public partial class AdWrapper
     async Flow Connect()
     {
         await Wait.Until(static () => Services.Current.Ads.IsInitialized, this);
+        GetSecondaryNetworkClient();
         client = GetPrimaryNetworkClient();
         if (client is not null)
             RegisterMediationEvents(client);
         if (ENABLE_BANNER_ADS)
             await ShowBanner();
     }
+
+    // Every network comes through the one mediation client, so there is no second one to fetch.
+    static void GetSecondaryNetworkClient() { }
 
     static IAdMediation? GetPrimaryNetworkClient() => Services.Ask(services => services.Ads.Mediation, null);
 

@@ -1,6 +1,6 @@
 namespace Tavrel.GameFramework;
 
-/// <summary>The one gate through which ads are shown. Whatever the ad service does, each request is answered once.</summary>
+/// <summary>Paces and shows the ads. Whatever the ad service does, each request is answered once.</summary>
 public partial class AdWrapper : PersistentSingleton<AdWrapper>
 {
     /// <summary>In frame seconds. An ad that has the screen stops the frames, so this only ends one that never came.</summary>

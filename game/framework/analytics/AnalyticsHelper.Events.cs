@@ -3,37 +3,35 @@ namespace Tavrel.GameFramework;
 // The framework's own events: loading, graphics quality and purchases.
 public static partial class AnalyticsHelper
 {
-    const string iap_item_id = "iap_item_id";
+    public static void LogEventLoadDependencyStart() => LogFunnelEvent(fn_load_dependencies_start);
 
-    public static void LogEventLoadDependencyStart() => LogFunnelEvent("load_dependencies_start");
+    public static void LogEventLoadDependencyFinish() => LogFunnelEvent(fn_load_dependencies_finish);
 
-    public static void LogEventLoadDependencyFinish() => LogFunnelEvent("load_dependencies_finish");
+    public static void LogEventLoadGameplayStart() => LogFunnelEvent(fn_load_gameplay_start);
 
-    public static void LogEventLoadGameplayStart() => LogFunnelEvent("load_gameplay_start");
+    public static void LogEventLoadGameplayFinish() => LogFunnelEvent(fn_load_gameplay_finish);
 
-    public static void LogEventLoadGameplayFinish() => LogFunnelEvent("load_gameplay_finish");
+    public static void LogAutoQuality(string level) => LogWithModel(android_auto_quality + level);
 
-    public static void LogAutoQuality(string level) => LogWithModel("android_auto_quality_" + level);
+    public static void LogDownScaleQuality(string level) => LogWithModel(android_downScale + level);
 
-    public static void LogDownScaleQuality(string level) => LogWithModel("android_downScale_" + level);
-
-    public static void LogDownScaleUnderLowest() => LogWithModel("android_downScale_under_lowest");
+    public static void LogDownScaleUnderLowest() => LogWithModel(android_downScale_under_lowest);
 
     public static void LogEventPurchaseIAPSuccess(string productId, string currencyCode, decimal price, string transactionId) =>
-        LogEvent("iap_purchase_success", new()
+        LogEvent(iap_purchase_success, new()
         {
             [iap_item_id] = productId,
-            ["iso_currency_code"] = currencyCode,
-            ["localized_price"] = price,
-            ["transaction_id"] = transactionId,
+            [iso_currency_code] = currencyCode,
+            [localized_price] = price,
+            [transaction_id] = transactionId,
         });
 
-    public static void LogEventPurchaseIAPFailed(string productId, string reason) =>
-        LogEvent("iap_purchase_failed", new() { [iap_item_id] = productId, ["iap_fail_reason"] = reason });
+    public static void LogEventPurchaseIAPFailed(string productId, string error) =>
+        LogEvent(iap_purchase_failed, new() { [iap_item_id] = productId, [iap_fail_reason] = error });
 
-    public static void LogEventRestoreIAPSuccess() => LogEvent("iap_restore_success");
+    public static void LogEventRestoreIAPSuccess() => LogEvent(iap_restore_success);
 
-    public static void LogEventRestoreIAPFailed() => LogEvent("iap_restore_failed");
+    public static void LogEventRestoreIAPFailed() => LogEvent(iap_restore_failed);
 
     static void LogWithModel(string eventName) => LogEvent(eventName, new() { ["modelName"] = Run.Host.System.DeviceModel });
 }

@@ -3,13 +3,11 @@ namespace Tavrel.GameFramework;
 /// <summary>Every analytics event passes through here on its way to both analytics services.</summary>
 public static partial class AnalyticsHelper
 {
-    const string first_open = "first_open", created_at = "created_at", timeStamp = "timeStamp";
-
     /// <summary>UTC seconds since 1970.</summary>
-    public static int firstOpenTimestamp { get => Run.State<Install>().FirstOpen; set => Run.State<Install>().FirstOpen = value; }
+    public static int firstOpenTimestamp { get => Run.State<Install>()._firstOpenTimestamp; set => Run.State<Install>()._firstOpenTimestamp = value; }
 
     /// <summary>Seconds after the first open in which first-hours events are sent.</summary>
-    public static int day0TimeLimit { get => Run.State<Install>().FirstHours; set => Run.State<Install>().FirstHours = value; }
+    public static int day0TimeLimit { get => Run.State<Install>()._day0TimeLimit; set => Run.State<Install>()._day0TimeLimit = value; }
 
     public static int TimeSinceFirstOpen => firstOpenTimestamp == 0 ? 0 : (int)GetTimestamp() - firstOpenTimestamp;
 
@@ -67,6 +65,6 @@ public static partial class AnalyticsHelper
 
     sealed class Install
     {
-        public int FirstOpen, FirstHours = 18000;
+        public int _firstOpenTimestamp, _day0TimeLimit = 18000;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tavrel.GameFramework;
 
-/// <summary>The front of the second analytics service.</summary>
+/// <summary>Reports to the analytics service that the designers read.</summary>
 public static class DesignAnalyticsManager
 {
     public static void Initialized() => Services.Try(services =>

@@ -9,7 +9,7 @@ public sealed class AssetManager : SingletonNoAutoGen<AssetManager>
     readonly Dictionary<string, Template> templateCache = [];
     readonly List<string> LoadingStats = [];
 
-    /// <summary>Of several requests for one key the first loads it and the others wait. A failure is not remembered.</summary>
+    /// <summary>A template is loaded once, however many ask for it meanwhile. A failure is not remembered.</summary>
     public async Flow<Template?> GetTemplate(string key)
     {
         while (LoadingStats.Contains(key))

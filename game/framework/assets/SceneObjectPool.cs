@@ -1,4 +1,4 @@
-/// <summary>Copies of one template that are handed out and taken back instead of being made and destroyed.</summary>
+/// <summary>Recycles the copies of one template, so that a busy wave builds none.</summary>
 public sealed class SceneObjectPool
 {
     readonly Template template;

@@ -17,7 +17,7 @@ public static class JsonHelper
         return contents;
     }
 
-    /// <summary>Empty while the remote configuration is not ready: nothing waits for it.</summary>
+    /// <summary>Empty if no remote values have arrived yet: nothing waits for them.</summary>
     public static string LoadRemoteConfig(string remoteKey) => CloudServicesManager.Instance.IsRemoteConfigReady
         ? CloudServicesManager.Instance.GetStringValueRemoteConfig(remoteKey, "")
         : "";

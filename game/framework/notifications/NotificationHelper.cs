@@ -16,8 +16,7 @@ public class NotificationHelper : SingletonNoAutoGen<NotificationHelper>
     public bool Initialized { get; private set; }
     public bool IsGrantedPermission { get; private set; }
 
-    INotifications Platform =>
-        Initialized ? Services.Current.Notifications : throw new InvalidOperationException("Must call Initialize() first.");
+    INotifications Platform => Initialized ? Services.Current.Notifications : throw NotInitialized();
 
     /// <param name="onOpened">Told the id and title of a notification that the game is opened from.</param>
     public void Initialize(Action<int, string>? onOpened)
@@ -56,7 +55,7 @@ public class NotificationHelper : SingletonNoAutoGen<NotificationHelper>
         return id;
     }
 
-    public Notification CreateNotification() => new();
+    public Notification CreateNotification() => Initialized ? new() : throw NotInitialized();
 
     public Notification? GetLastNotification() => Platform.Opener;
 
@@ -75,6 +74,8 @@ public class NotificationHelper : SingletonNoAutoGen<NotificationHelper>
     }
 
     protected override void WhenDestroyed() => (Services.Current.Notifications as IDisposable)?.Dispose();
+
+    static InvalidOperationException NotInitialized() => new("Must call Initialize() first.");
 
     static bool Register(ChannelInfo info, bool isDefault)
     {

@@ -1,6 +1,6 @@
 public partial struct BigNumber
 {
-    /// <summary>The suffix of each power of a thousand.</summary>
+    /// <summary>K stands for thousands, M for millions, and so on up.</summary>
     public enum MilType { K = 1, M, G, T, P, E, Z, Y, A, B, C, D, AA, AB, AC, AD, AE }
 
     /// <summary>Past the last suffix, the power of a thousand stands in for it as digits.</summary>

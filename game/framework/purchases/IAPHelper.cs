@@ -8,12 +8,12 @@ public partial class IAPHelper : SingletonNoAutoGen<IAPHelper>
     public IAPHandler? handler;
 
     readonly OrderedDictionary<string, StoreProduct> products = [];
-    bool isInitCalled, isCheckingOwnProduct;
+    bool isInitCalled, isCallbackReturn, isCheckingOwnProduct;
 
     public bool IsInitialized => Services.Ask(static services => services.Store.IsInitialized, false);
 
     /// <summary>The store has answered, whether or not it could start.</summary>
-    public bool IsInitializeCallbackDone { get; private set; }
+    public bool IsInitializeCallbackDone => isCallbackReturn;
 
     public void Init()
     {
@@ -58,7 +58,7 @@ public partial class IAPHelper : SingletonNoAutoGen<IAPHelper>
 
     void OnInitializationEnded(bool isSuccess)
     {
-        IsInitializeCallbackDone = true;
+        isCallbackReturn = true;
         if (!isSuccess)
         {
             Log.Error("IAP ------- Initialized IAP failed!");

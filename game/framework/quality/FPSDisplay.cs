@@ -9,16 +9,16 @@ public class FPSDisplay : Component
     public bool showMedian, displayInfoOnScreen, canCountFBS;
     public Label? readout;
 
-    float accum, timeleft, totalFPS;
+    float accum, timeleft, totalFPS, median, average;
     int frames, steps;
     bool isChecked;
     string formatedFps = "", _defaultScreenDPI = "", _defaultScreenHZ = "";
 
     public float CurrentFPS { get; private set; }
-    public float FPSMedian { get; private set; }
-    public float FPSAverage { get; private set; }
+    public float FPSMedian => median;
+    public float FPSAverage => average;
 
-    public void ResetMedianAndAverage() => FPSMedian = FPSAverage = 0;
+    public void ResetMedianAndAverage() => median = average = 0;
 
     public void StartCheckFps(bool force)
     {
@@ -60,18 +60,18 @@ public class FPSDisplay : Component
     void TakeSample(float sample)
     {
         totalFPS += CurrentFPS = sample;
-        FPSAverage += (Math.Abs(sample) - FPSAverage) * .1f;
-        FPSMedian += Math.Sign(sample - FPSMedian) * Math.Min(FPSAverage * medianLearnrate, Math.Abs(sample - FPSMedian));
-        float shown = showMedian ? FPSMedian : sample;
+        average += (Math.Abs(sample) - average) * .1f;
+        median += Math.Sign(sample - median) * Math.Min(average * medianLearnrate, Math.Abs(sample - median));
+        float shown = showMedian ? median : sample;
         formatedFps = $"{shown:F2} FPS ({1000 / shown:F1} ms)";
     }
 
     void EndTest()
     {
         canCountFBS = displayInfoOnScreen;
-        float average = totalFPS / TOTAL_STEPS;
-        GameQualityOptions.Instance.CheckDownScale(average);
-        Log.Info("=====Avarage FPS to check downscale is: " + average);
+        float testAverage = totalFPS / TOTAL_STEPS;
+        GameQualityOptions.Instance.CheckDownScale(testAverage);
+        Log.Info("=====Avarage FPS to check downscale is: " + testAverage);
         totalFPS = 0;
     }
 

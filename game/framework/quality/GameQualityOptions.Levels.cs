@@ -15,7 +15,7 @@ public partial class GameQualityOptions
         /// <summary>The densest picture that the level draws.</summary>
         public float targetDPI = 360;
 
-        /// <summary>The average frame rate below which the level is too heavy for the machine.</summary>
+        /// <summary>A machine that averages fewer frames a second than this is moved down a level.</summary>
         public float minFPSDrop = 50;
 
         public int maxFBS = 60;

@@ -11,7 +11,7 @@ public sealed class AspectRatioHelper : PersistentSingleton<AspectRatioHelper>
     {
         >= 1.87 => tallest,
         >= 1.7 => new(1080, 1920),
-        > 1.600002 => new(768, 1280),
+        > 1.6 => new(768, 1280),
         > 1.599998 => new(800, 1280),
         >= 1.5 => new(640, 960),
         _ => widest,

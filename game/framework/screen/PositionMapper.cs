@@ -1,4 +1,4 @@
-/// <summary>Converts between the world, the viewport and the canvas, whose positions are taken from its centre.</summary>
+/// <summary>Finds where on the canvas a thing in the scene appears. Canvas positions are taken from its centre.</summary>
 public sealed class PositionMapper : NonPersistentSingleton<PositionMapper>
 {
     public Node canvasRect = null!;

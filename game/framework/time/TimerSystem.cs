@@ -7,7 +7,7 @@ public sealed class TimerSystem : SingletonNoAutoGen<TimerSystem>
 
     float oneSecond = second, unpauseOneSecond = second;
 
-    /// <summary>Silent while the battle is paused.</summary>
+    /// <summary>Counts seconds of battle, so no booster runs out behind a popup.</summary>
     public event Action? OnOneSecondChanged;
 
     public event Action? UnpauseOneSecondChanged;

@@ -1,4 +1,4 @@
-/// <summary>An eased passage of time that its owner steps by hand, so that it halts whenever its owner does.</summary>
+/// <summary>An eased passage of time. It has no clock of its own, and so halts whenever its owner does.</summary>
 public class Tween
 {
     float ticker, timer;

@@ -2,7 +2,7 @@ namespace Tavrel.GameFramework;
 
 public static partial class CommonUtils
 {
-    /// <summary>Reads a shipped file. The callback gets true and its text, or false and what went wrong.</summary>
+    /// <summary>Reads a shipped file. On a failure the text that comes back says what went wrong.</summary>
     public static async Flow LoadTextFileFromStreamingAsset(string filePath, Action<bool, string>? callbackDone)
     {
         var (text, failure) = await Request(filePath, Run.Host.ShippedFiles.ReadText);

@@ -1,6 +1,6 @@
 namespace Tavrel.GameFramework.UI;
 
-/// <summary>Runs the bar of the view "Loading" for a set time, and closes the view once it is full and closing is allowed.</summary>
+/// <summary>Keeps the loading cover up for a least time, and after that until someone allows it to close.</summary>
 public sealed class LoadingManager : NonPersistentSingleton<LoadingManager>
 {
     const float Full = .99f;

@@ -6,7 +6,7 @@ public sealed record CharacterData
     /// <summary>Counted from 0: the player sees one more.</summary>
     public int Id { get; set; }
 
-    /// <summary>The asset key of the hero's template.</summary>
+    /// <summary>Names its figure in the catalogue, such as "H12".</summary>
     public string NameID { get; set; } = "";
 
     /// <summary>Seconds between two attacks.</summary>

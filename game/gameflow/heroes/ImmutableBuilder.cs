@@ -2,7 +2,7 @@ using Korvath.Data.Tables;
 
 namespace Korvath.Data;
 
-/// <summary>Derives a new database from an old one, which stays as it is.</summary>
+/// <summary>Edits a copy of the hero table; the database that it came from never changes.</summary>
 public sealed class ImmutableBuilder(MemoryDatabase original)
 {
     CharacterDataTable table = original.CharacterDataTable;

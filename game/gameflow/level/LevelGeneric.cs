@@ -67,19 +67,20 @@ public class LevelGeneric<T, C> : Level where T : LevelGeneric<T, C> where C : L
         int count = items.Count, end = count;
         for (int i = 0; i < end; i++)
         {
-            while (i < end && items[i].IsDeleted)
+            int live = items[i].IsDeleted ? LastLiveBetween(i, end) : i;
+            if (live < 0)
             {
-                end--;
-                (items[i], items[end]) = (items[end], items[i]);
+                end = i;
+                break;
             }
-            if (i < end && !isPaused)
+            (items[i], items[live]) = (items[live], items[i]);
+            if (!isPaused)
                 items[i].UpdateLevel(dt);
+            if (live > i)
+                items[end = live].Discard();
         }
         for (int i = end; i < count; i++)
-        {
-            items[i].EndLevel();
-            items[i].Node.Destroy();
-        }
+            items[i].Discard();
         items.RemoveRange(end, count - end);
     }
 
@@ -90,4 +91,6 @@ public class LevelGeneric<T, C> : Level where T : LevelGeneric<T, C> where C : L
     }
 
     public virtual void LogLevelFinish() => Analytics.LogLevelFinish(waveNumber, GetDuration());
+
+    int LastLiveBetween(int first, int end) => items.FindLastIndex(end - 1, end - first, static item => !item.IsDeleted);
 }

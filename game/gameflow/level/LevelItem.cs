@@ -3,6 +3,8 @@ namespace Base;
 /// <summary>Something that a level drives, and that stands still while the level is paused.</summary>
 public class LevelItem : Component
 {
+    bool isDiscarded;
+
     public bool IsDeleted { get; private set; }
 
     /// <summary>The level ends and destroys the item in its next update.</summary>
@@ -19,6 +21,15 @@ public class LevelItem : Component
     public virtual void PauseLevel() { }
 
     public virtual void ResumeLevel() { }
+
+    internal void Discard()
+    {
+        if (isDiscarded)
+            return;
+        isDiscarded = true;
+        EndLevel();
+        Node.Destroy();
+    }
 }
 
 public class LevelItemGeneric<T, C> : LevelItem where T : LevelGeneric<T, C> where C : LevelItem

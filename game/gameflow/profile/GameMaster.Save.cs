@@ -5,8 +5,10 @@ public partial class GameMaster
     /// <summary>Seconds from one save until the next automatic one may happen.</summary>
     public const float MAX_TIMER_SAVE = 5;
 
+    const string ENCODE_STR = BuildSettings.SavePassword;
+
     // Null until the profile is loaded, so that quitting early cannot save an empty record over the player's.
-    SaveStore? saveStore;
+    SaveStore? esSettings;
 
     float autoSaveTicker = MAX_TIMER_SAVE;
     bool isSaveEnable = true;
@@ -45,26 +47,23 @@ public partial class GameMaster
             WriteChanges();
     }
 
-    protected override void WhenQuitting()
-    {
-        WriteChanges();
-        base.WhenQuitting();
-    }
+    // Unlike the other managers it stays within reach, since whatever is told of the quit later may still need the profile.
+    protected override void WhenQuitting() => WriteChanges();
 
     void LoadUserProfile()
     {
-        saveStore = new SaveStore(Run.Host.PlayerFiles, CommonUtils.Decode(BuildSettings.SavePassword));
-        userProfile.SetProfile(saveStore.Load<ProfileData>(GetAppId()) ?? new ProfileData());
+        esSettings = new SaveStore(Run.Host.PlayerFiles, CommonUtils.Decode(ENCODE_STR));
+        userProfile.SetProfile(esSettings.Load<ProfileData>(GetAppId()) ?? new ProfileData());
         userProfile.CleanDirty();
     }
 
     void WriteChanges()
     {
-        if (saveStore is null || !isSaveEnable || !userProfile.IsDirty)
+        if (esSettings is null || !isSaveEnable || !userProfile.IsDirty)
             return;
         try
         {
-            saveStore.Save(GetAppId(), userProfile.profile);
+            esSettings.Save(GetAppId(), userProfile.profile);
             userProfile.CleanDirty();
         }
         catch (IOException fault)

@@ -1,4 +1,4 @@
-/// <summary>By highest hero reached, how many levels below it new heroes come. The last entry holds from there on.</summary>
+/// <summary>How far new heroes trail the best one, indexed by its id. The last entry holds from there on.</summary>
 public sealed class MinIDConfig
 {
     /// <summary>For gift boxes.</summary>

@@ -3,7 +3,7 @@ using Korvath;
 /// <summary>All of the player's progress, saved field by field under these names. Change it through the user profile.</summary>
 public sealed class ProfileData
 {
-    /// <summary>Counted from 0 across all chapters.</summary>
+    /// <summary>0 is the very first wave; a new chapter does not start the count again.</summary>
     public int currentWave;
 
     /// <summary>The start-up gold has been granted.</summary>
@@ -25,7 +25,7 @@ public sealed class ProfileData
     public int keys;
     public BigNumber bestTotalDamage;
 
-    /// <summary>How often each of the two gem-priced cards was bought, the higher hero first.</summary>
+    /// <summary>The purchases that have raised the prices of the two gem cards, the higher hero first.</summary>
     public int[] gemsLevel = [0, 0];
 
     public SeedingData seedingData = new();

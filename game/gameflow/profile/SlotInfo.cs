@@ -1,7 +1,7 @@
 /// <summary>What is saved of one board slot.</summary>
 public sealed class SlotInfo : ProfilePiece
 {
-    /// <summary>The id of the hero on the slot, or -1.</summary>
+    /// <summary>Who stands here: a hero id, or -1 for nobody.</summary>
     public int Occupied { get; set => Set(ref field, value); } = -1;
 
     /// <summary>When the unlock wait ends, in UTC seconds since 1970; 0 while none runs.</summary>

@@ -46,7 +46,7 @@ public sealed partial class UserProfile
     /// <summary>The hero in a gift box.</summary>
     public int GetMinDropID() => BelowHighest(minIDConfig?.MinDropID);
 
-    /// <summary>The lowest hero that the buy button sells.</summary>
+    /// <summary>The buy button never offers less than this hero.</summary>
     public int GetMinPurchaseID() => BelowHighest(minIDConfig?.MinPurchaseID);
 
     public int GetMinLevel(int limit) => Math.Max(MaxHeroID - limit, 0);

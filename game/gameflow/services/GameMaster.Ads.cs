@@ -11,15 +11,15 @@ public partial class GameMaster
     public int maxInterstitalCount = MAX_INTERSTITIAL_TO_OFFER;
 
     int countInterstitial;
-    bool isShowNoAdsOffer;
+    bool isShowNoAdsOffer, isPurchasedNoads, isShowBanner;
 
     public event Action<bool>? BannerStatusChangedEvent;
 
     /// <summary>For this run only. A purchase is learnt from the store again at each start.</summary>
     public bool IsAdTurnOff { get; private set; }
 
-    public bool IsPurchaseNoAds { get; private set; }
-    public bool IsShowingBanner { get; private set; }
+    public bool IsPurchaseNoAds => isPurchasedNoads;
+    public bool IsShowingBanner => isShowBanner;
 
     public bool CanShowNoAdsOffer => !isShowNoAdsOffer && countInterstitial >= maxInterstitalCount && CanShowShopBtn();
 
@@ -29,7 +29,7 @@ public partial class GameMaster
 
     public bool CanShowBanner() => !IsAdTurnOff && CurrentLevel >= adData?.BannerLevel;
 
-    /// <summary>The player asks for these, so they play even when ads are turned off.</summary>
+    /// <summary>The player asks for these, so removing ads does not take them away.</summary>
     public void ShowRewardedVideo(Action? rewardCallback, Action<string>? failedCallback) =>
         AdWrapper.Instance.ShowRewardVideo(rewardCallback, failedCallback, placement: "", isAdOff: IsCheatActive);
 
@@ -47,14 +47,14 @@ public partial class GameMaster
         if (IsCheatActive || !CanShowBanner())
             return;
         _ = AdWrapper.Instance.ShowBanner();
-        IsShowingBanner = true;
+        isShowBanner = true;
         BannerStatusChangedEvent?.Invoke(true);
     }
 
     public void HideBanner()
     {
         BannerStatusChangedEvent?.Invoke(false);
-        IsShowingBanner = false;
+        isShowBanner = false;
         AdWrapper.Instance.HideBanner();
     }
 
@@ -64,7 +64,7 @@ public partial class GameMaster
         HideBanner();
     }
 
-    public void SavePurchaseNoAds() => IsPurchaseNoAds = true;
+    public void SavePurchaseNoAds() => isPurchasedNoads = true;
 
     public void SetInterstitialOfferCount(int count) => maxInterstitalCount = count;
 

@@ -6,11 +6,12 @@ public partial class GameMaster
     public Node[] UICanvasGroups = [];
 
     string cheatPass = BuildSettings.DeveloperPass;
+    bool uiEnabled = true;
 
     /// <summary>Videos pay at once, other ads stay away and waves are kept out of the funnel, until the run ends.</summary>
     public bool IsCheatActive { get; private set; }
 
-    public bool IsUIEnable { get; private set; } = true;
+    public bool IsUIEnable => uiEnabled;
 
     public void SetCheatPass(string? pass)
     {
@@ -28,7 +29,7 @@ public partial class GameMaster
 
     public void ToggleUI(bool isEnable)
     {
-        IsUIEnable = isEnable;
+        uiEnabled = isEnable;
         foreach (var group in UICanvasGroups)
             group.Opacity = isEnable ? 1 : 0;
     }

@@ -3,10 +3,10 @@ public partial class GameMaster
     public const float MIN_SPEED = 1;
     const string TuningFile = "config.dat";
 
-    /// <summary>The wave number from which the daily reward is offered.</summary>
+    /// <summary>The calendar stays hidden until the player sees this wave number.</summary>
     public int dailyLevel = 5;
 
-    /// <summary>The wave number from which the endless gift track is offered.</summary>
+    /// <summary>The same for the endless gifts.</summary>
     public int UnlockEndlessLevel = 75;
 
     string _defaultGameParams = "";

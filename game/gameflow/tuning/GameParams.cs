@@ -16,10 +16,10 @@ public sealed class GameParams
     /// <summary>Seconds until a gift box opens by itself.</summary>
     public int GiftAutoUnlockTimer = 6;
 
-    /// <summary>Seconds that a video takes off a slot's unlock wait.</summary>
+    /// <summary>How much sooner a slot opens for a video, in seconds.</summary>
     public int AdRemoveTime = 900;
 
-    /// <summary>Seconds that a gem takes off a slot's unlock wait.</summary>
+    /// <summary>The same for each gem.</summary>
     public int GemRemoveTime = 300;
 
     public int StartupGold = 500;

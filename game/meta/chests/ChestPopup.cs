@@ -64,7 +64,7 @@ public sealed partial class ChestPopup : Component
     protected override void WhenActivated() => GameMaster.Instance.TriggerPlayUnlockFX();
 
     // A chest with a single reward never gets the tap that would put the glow out.
-    protected override void WhenDeactivated() => GameMaster.Instance?.TriggerStopUnlockFX();
+    protected override void WhenDeactivated() => GameMaster.Instance.TriggerStopUnlockFX();
 
     protected override void WhenQuitting() => PayUnseen();
 

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Korvath.Tools;
+using Tavrel.GameFramework;
+
+namespace Korvath.Tests;
+
+public class UtilityTests
+{
+    [Fact]
+    public void Stored_numbers_are_written_and_read_with_a_point_whatever_the_players_culture()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+
+        Assert.Equal("20514.25", CommonUtils.ConverDoubleToString(20514.25));
+        Assert.Equal(20514.25, CommonUtils.TryGetDouble("20514.25", -1));
+        Assert.All([null, "", "1,5", "NaN"], text => Assert.Equal(-1, CommonUtils.TryGetDouble(text, -1)));
+        Assert.Equal(new Vector3(1.5f, 0, -3), ExtensionHelper.ConvertStringToVec3("1.5_a_-3"));
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened()
+    {
+        using var game = Play.Nothing(new Device { ExpectsErrors = true });
+        string[] pages = [CommonUtils.GetStoreUrl("a&b"), "http://example.com/"];
+        string[] others = ["file:///etc/passwd", "/bin/sh", "calc.exe", "javascript:alert(1)", "--help", ""];
+
+        foreach (string address in pages.Concat(others))
+            WebLinks.Open(address);
+
+        Assert.Equal([BuildSettings.StoreUrl + "?id=a%26b", pages[1]], game.Device.OpenedPages.Select(page => page.AbsoluteUri));
+        Assert.Equal(others.Length, game.Device.Errors.Count());
+    }
+
+    [Fact]
+    public void A_die_shows_each_of_its_sides_and_nothing_else()
+    {
+        Assert.Equal([1, 2, 3, 4, 5, 6], Enumerable.Range(0, 2000).Select(_ => (int)Randomness.RollDice(6)).Distinct().Order());
+        Assert.Equal((true, false), (Randomness.IsFairRoll(251, 6), Randomness.IsFairRoll(252, 6)));
+    }
+
+    [Fact]
+    public void A_delayed_node_is_hidden_once_for_its_time_on_the_games_clock()
+    {
+        using var game = Play.Nothing();
+        var node = new Node("Late", new DelayActive { timeDelay = 1000 });
+        Scenes.Add(node);
+        Clock.Scale = .5f;
+
+        game.Seconds(1.9);
+        Assert.False(node.Active);
+        game.Seconds(.3);
+        Assert.True(node.Active);
+        game.Seconds(.5);
+        Assert.True(node.Active);
+    }
+}
