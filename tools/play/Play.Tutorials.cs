@@ -37,9 +37,8 @@ public sealed partial class Play
 
     (Vector2, Vector2)? DragWithin(Node parent)
     {
-        if (parent.Children.Select(child => child.Get<HandDrag>()).FirstOrDefault(drag => drag is { IsActive: true }) is not { } hand)
-            return null;
-        return (OnScreen(hand.startPosition), OnScreen(hand.destPosition));
+        var hand = parent.Children.Select(child => child.Get<HandDrag>()).FirstOrDefault(drag => drag is { IsActive: true });
+        return hand is null ? null : (OnScreen(hand.startPosition), OnScreen(hand.destPosition));
 
         Vector2 OnScreen(Vector3 point) => hand is WorldHandDrag ? Level.mCamera.WorldToScreen(point) : Canvas.ToScreen(point.XY);
     }

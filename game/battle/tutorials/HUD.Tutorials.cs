@@ -20,7 +20,9 @@ public sealed partial class HUD
     public TutorialItem? GetTutorialItem(string name) => Array.Find(tutorialMapper, entry => entry.name == name)?.item;
 
     public async Flow<Node?> InstantiateTutorialObject(string name) =>
-        await AssetManager.Instance.GetTemplate(name) is { } template && !IsDestroyed ? template.Instantiate(tutorialParent) : null;
+        await AssetManager.Instance.GetTemplate(name) is { } template && !IsDestroyed
+            ? template.Instantiate(tutorialParent)
+            : null;
 
     public void SetActiveTutorial(bool isActive)
     {

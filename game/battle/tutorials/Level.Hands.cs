@@ -19,8 +19,11 @@ public sealed partial class Level
 
     public async Flow ShowWorldDragHand(string handName, string fromID, string toID)
     {
-        if (await AssetManager.Instance.GetTemplate(handName) is { } template && !IsDestroyed)
-            StartDragging(template.Instantiate(Node), fromID, toID, GetWorldPositionFromPositionID, mCamera);
+        if (await AssetManager.Instance.GetTemplate(handName) is not { } template || IsDestroyed)
+            return;
+        StartDragging(template.Instantiate(Node), fromID, toID, GetWorldPositionFromPositionID, mCamera);
+        // No other camera draws above the shade.
+        highlightCam.Active = true;
     }
 
     public void ClearHands()

@@ -2,7 +2,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>The tutorials' part of the HUD: the shade, the wizard who explains things, and the names that scripts point at.</summary>
+/// <summary>The tutorials' part of the HUD: the shade, the wizard who explains things, and the names for scripts.</summary>
 static class Guide
 {
     const int Wizard = 20;

@@ -1,4 +1,5 @@
 using Korvath.Tools;
+using static Korvath.HandDrag.State;
 
 namespace Korvath.Tests;
 
@@ -9,7 +10,8 @@ public class ScriptTests
     {
         using var game = Arena.Board(2, 2, null);
 
-        game.RunScript("LockAction merge,swap,merge", "", "ShowText UI_NOTICE board|4", "WaitAction move", "HideText", "ClearLockActions");
+        game.RunScript("LockAction merge,swap,merge", "", "ShowText UI_NOTICE board|4",
+            "WaitAction move", "HideText", "ClearLockActions");
         game.Drag(0, 1);
         game.Level.TriggerAction("Move");
         game.Frame();
@@ -85,9 +87,11 @@ public class ScriptTests
         using var game = Arena.Board(5, 2, 9, 2, null);
         int highlight = Layers.Mask(BattleLayers.Highlight);
         IEnumerable<int> Lit() => game.Level.BoardItems
-            .Where(slot => slot.Hero?.Node.GetAll<Model>().Any(model => model.Node.IsOn(highlight)) == true).Select(slot => slot.Index);
+            .Where(slot => slot.Hero?.Node.GetAll<Model>().Any(model => model.Node.IsOn(highlight)) == true)
+            .Select(slot => slot.Index);
 
-        game.RunScript("MapItem hero|min it", "MapItem hero|max it", "WorldHighLight it", "WorldHighLight hero|0", "WorldHighLight hero|4");
+        game.RunScript("MapItem hero|min it", "MapItem hero|max it",
+            "WorldHighLight it", "WorldHighLight hero|0", "WorldHighLight hero|4");
         Assert.Equal([0, 1], Lit());
 
         game.RunScript("ResetWorldHighLight");
@@ -107,8 +111,8 @@ public class ScriptTests
         var hand = Scenes.Find<HandDrag>()!;
         float Opacity() => hand.display.Opacity * hand.Node.GetAll<Image>().Single().Color.A;
 
-        foreach (var (state, along, opacity) in (ReadOnlySpan<(HandDrag.State, float, float)>)
-            [(HandDrag.State.MOVING, 0, 1), (HandDrag.State.FADE_OUT, 1, 1), (HandDrag.State.DELAY, 1, 0), (HandDrag.State.FADE_IN, 0, 0)])
+        (HandDrag.State, float, float)[] cycle = [(MOVING, 0, 1), (FADE_OUT, 1, 1), (DELAY, 1, 0), (FADE_IN, 0, 0)];
+        foreach (var (state, along, opacity) in cycle)
         {
             game.Until(() => hand.state == state);
             Assert.True(hand.Node.Position.IsNear(Vector3.Lerp(hand.startPosition, hand.destPosition, along)));

@@ -84,7 +84,8 @@ public class TutorialTests
     [Fact]
     public void A_booster_that_loads_running_but_untaught_gets_its_lesson_and_so_stops_being_free()
     {
-        using var game = Play.From(profile => profile.WithBooster(BoosterType.SpeedUp, seconds: 30).Untaught(Tutorial.BOOSTER_ANGRY));
+        using var game = Play.From(profile =>
+            profile.WithBooster(BoosterType.SpeedUp, seconds: 30).Untaught(Tutorial.BOOSTER_ANGRY));
 
         game.FollowTutorial();
         game.Tap(game.Booster(BoosterType.SpeedUp));
