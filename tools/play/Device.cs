@@ -21,7 +21,7 @@ public sealed partial class Device : IOperatingSystem, ILogSink
     /// <summary>Unless this is set, a logged error stops the play. An exception that escaped always does.</summary>
     public bool ExpectsErrors { get; set; }
 
-    /// <summary>Unless this is set, a prepared player has claimed today's gift, which keeps the calendar out of the way.</summary>
+    /// <summary>Unless this is set, a prepared player has claimed today's gift, so that the calendar stays shut.</summary>
     public bool HasDailyGiftWaiting { get; set; }
 
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];

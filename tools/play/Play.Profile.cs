@@ -25,7 +25,8 @@ public sealed partial class Play
 
     static void MarkDailyGiftClaimed(Device device)
     {
-        var preferences = JsonNode.Parse(device.Home.Exists(Preferences.FileName) ? device.Home.ReadText(Preferences.FileName) : "{}")!;
+        string stored = device.Home.Exists(Preferences.FileName) ? device.Home.ReadText(Preferences.FileName) : "{}";
+        var preferences = JsonNode.Parse(stored)!;
         double midnight = Utilities.LocalSeconds(device.Time.GetLocalNow().Date.AddDays(1));
         preferences[DailyReward.LAST_REWARD_TIME] = CommonUtils.ConverDoubleToString(midnight);
         device.Home.Write(Preferences.FileName, Encoding.UTF8.GetBytes(preferences.ToJsonString()));

@@ -18,7 +18,8 @@ sealed class ReturningShots : IShots
         new(UINameConstants.EndlessPopup + "-waiting", device => Track(device, secondsLeft: 170)),
     ];
 
-    static Play Veteran(Device device) => Play.From(profile => profile.WithHeroes(20, 21, 22, 23).WithGems(48).AtWave(80), device);
+    static Play Veteran(Device device) =>
+        Play.From(profile => profile.WithHeroes(20, 21, 22, 23).WithGems(48).AtWave(80), device);
 
     static Play ThirdDay(Device device)
     {

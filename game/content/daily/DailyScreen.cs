@@ -23,7 +23,8 @@ static class DailyScreen
             Kit.Icon(Icons.Gems, 230).Turned(z: -12).At(270, RibbonY + 150).Bobbing(7, 2.8f),
             Kit.Icon(Icons.Calendar, 370).At(0, RibbonY + 232).Bobbing(),
             Kit.Panel(Kit.Ribbon(Tone.Red, out _, "DAILY REWARD"), PanelHeight, () => calendar.uiPopup.Hide(),
-                Kit.Text("Your gift for today is ready!", Lettering.Plain(44), 640).At(0, 448).Hidden().As(out calendar.readyGroup),
+                Kit.Text("Your gift for today is ready!", Lettering.Plain(44), 640)
+                    .At(0, 448).Hidden().As(out calendar.readyGroup),
                 Kit.Group(
                     Kit.Text("Next gift in", Lettering.Plain(42), 280).At(-140, 0),
                     Kit.Pill(Lettering.Outlined(42), 250, 64, out calendar.nextRewardTime).At(140, 0))
@@ -48,8 +49,8 @@ static class DailyScreen
                 Kit.Group(rewards).Scaled(zoom).At(rewardsX, 2),
                 Kit.Group(Kit.TextButton("CLAIM", Tone.Green, 196, 68, cell.OnClaimButtonPressed))
                     .At(foot.X, foot.Y + 4).Pulsing(.06f).Hidden().As(out cell.rewardAvailable),
-                Kit.Tinted(Faces.Rounded, Palette.Night.Faded(.5f), width, height).Holding(Kit.Icon(Icons.CheckGreen, 140).PoppingIn())
-                    .Hidden().As(out cell.rewardClaimed),
+                Kit.Tinted(Faces.Rounded, Palette.Night.Faded(.5f), width, height)
+                    .Holding(Kit.Icon(Icons.CheckGreen, 140).PoppingIn()).Hidden().As(out cell.rewardClaimed),
                 Kit.Icon(Icons.Lock, 58).At(foot.X, foot.Y).Hidden().As(out cell.rewardUnavailable),
                 Kit.Picture(Faces.Pill, 196, 48).Holding(Kit.Text("TOMORROW", Lettering.Golden(28), 176))
                     .At(foot.X, foot.Y).Hidden().As(out cell.nextReward))

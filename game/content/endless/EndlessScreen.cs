@@ -46,7 +46,8 @@ static class EndlessScreen
                 Kit.Pill(Lettering.Outlined(40), 460, 64, out track.txtRemainingTime).At(0, 572).Holding(
                     Kit.Icon(Icons.Clock, 80).At(-232, 0)),
                 Kit.Group().At(0, TrackY).As(out track.lineGroup),
-                new Node("Slots", new Grid(3, new Vector2(Gap)) { StartsAtLeft = true }).At(0, TrackY).As(out track.rewardGroupTransf),
+                new Node("Slots", new Grid(3, new Vector2(Gap)) { StartsAtLeft = true })
+                    .At(0, TrackY).As(out track.rewardGroupTransf),
                 Kit.Well(EndlessSlot.Size, EndlessSlot.Size,
                     Kit.Icon(Icons.Moon, 116).At(0, 42).Bobbing(4, 3),
                     Kit.Text("New gifts\nat midnight", Lettering.Plain(30), 200, 76).At(0, -62)).At(Pitch, TrackY - 1.5f * Pitch),

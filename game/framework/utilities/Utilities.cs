@@ -13,7 +13,7 @@ public static class Utilities
 
     public static double NowInSeconds() => (Clock.UtcNow - epochDate).TotalSeconds;
 
-    /// <summary>A local date and time in seconds from 1970: gifts renew at the player's own midnight.</summary>
+    /// <summary>A local time in seconds from 1970: gifts renew at the player's own midnight.</summary>
     public static double LocalSeconds(DateTime localTime) => (localTime - epochDate).TotalSeconds;
 
     public static double LocalSeconds() => LocalSeconds(Clock.LocalNow);

@@ -39,7 +39,8 @@ public sealed partial class DailyReward : SingletonNoAutoGen<DailyReward>
     public async Flow InitData()
     {
         string defaultDailyRW = await JsonHelper.LoadLocalConfig(fileName);
-        Reward = Read("The remote value", JsonHelper.LoadRemoteConfig(remoteKey)) ?? Read(fileName, defaultDailyRW) ?? new Reward();
+        Reward = Read("The remote value", JsonHelper.LoadRemoteConfig(remoteKey))
+            ?? Read(fileName, defaultDailyRW) ?? new Reward();
 
         static Reward? Read(string source, string json) =>
             JsonHelper.TryParse(remoteKey, source, json, Json.Parse<Reward>) is { IsValid: true } reward ? reward : null;

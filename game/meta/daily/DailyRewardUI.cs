@@ -57,7 +57,8 @@ public sealed class DailyRewardUI : Component
     /// <summary>Seconds until the next day opens.</summary>
     public double GetRemainingTimer() => Calendar.NextDayInSeconds - Utilities.LocalSeconds();
 
-    public void UpdateRemainingTimer() => nextRewardTime.Text = Utilities.GetTimerString(int.CreateSaturating(GetRemainingTimer()));
+    public void UpdateRemainingTimer() =>
+        nextRewardTime.Text = Utilities.GetTimerString(int.CreateSaturating(GetRemainingTimer()));
 
     /// <summary>For developers: the next day opens now.</summary>
     public void OnAdd1Day()

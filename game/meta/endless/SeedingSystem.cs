@@ -17,13 +17,13 @@ public sealed class SeedingSystem : SingletonNoAutoGen<SeedingSystem>
 
     public SeedingData SeedingData => Profile.SeedingData;
 
-    /// <summary>Goes up whenever the track starts again. Whatever shows a gift can tell by it that the gift is yesterday's.</summary>
+    /// <summary>Goes up whenever the track starts again. It is how a slot knows that its gift is yesterday's.</summary>
     public int Round { get; private set; }
 
     public bool IsNextDay => SeedingData.LastOnlTimeStamp < Utilities.LocalMidnight();
 
-    public bool HasGiftWaiting =>
-        ListCount > 0 && (IsNextDay || (SeedingData.CurrentIndex < ItemsCountInlist && SecondsUncounted >= SeedingData.CountDownTime));
+    public bool HasGiftWaiting => ListCount > 0
+        && (IsNextDay || (SeedingData.CurrentIndex < ItemsCountInlist && SecondsUncounted >= SeedingData.CountDownTime));
 
     static UserProfile Profile => GameMaster.Instance.GetUserProfile();
 
@@ -46,7 +46,7 @@ public sealed class SeedingSystem : SingletonNoAutoGen<SeedingSystem>
         SeedingData.CountDownTime = GetConfigByIndex(0).CountDown;
     }
 
-    /// <summary>Brings the track up to the present. The wait and its time stamp change together, so any save of them is right.</summary>
+    /// <summary>Brings the track up to now. The wait and its time stamp change together, so any save is right.</summary>
     public void CalculateCountDownTime()
     {
         CheckIsNextDay();

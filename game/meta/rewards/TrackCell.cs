@@ -1,6 +1,6 @@
 namespace Korvath;
 
-/// <summary>What a day of the calendar and a slot of the endless track share: a card that shows whether its turn has come.</summary>
+/// <summary>A day of the calendar or a slot of the endless track: a card that shows whether its turn has come.</summary>
 public abstract class TrackCell : Component
 {
     public Node rewardAvailable = null!, rewardClaimed = null!, rewardUnavailable = null!, nextReward = null!;

@@ -22,7 +22,8 @@ public class EndlessTrackTests
             Claim(game, slot);
         }
 
-        var today = RewardEntry.ReadAll(gifts.Take(Slots).Select(gift => gift.Reward)).ToLookup(gift => gift.Type, gift => gift.Amount);
+        var today = RewardEntry.ReadAll(gifts.Take(Slots).Select(gift => gift.Reward))
+            .ToLookup(gift => gift.Type, gift => gift.Amount);
         Assert.Equal(new Takings(today[RewardType.Gold].Sum(), today[RewardType.Gems].Sum(), today[RewardType.B0].Sum()),
             Takings.In(game.Saved!));
         Assert.Equal(gifts.Take(Slots).Count(gift => gift.Currency == Currency.ADS), game.Services.Ads.Shown.Count);
@@ -41,7 +42,8 @@ public class EndlessTrackTests
         game.Restart(after: TimeSpan.FromSeconds(40));
         Assert.False(IsMarked(game));
         game.OpenEndlessTrack();
-        Assert.Equal(WaitSeconds - (Clock.LocalNow - claimedAt).TotalSeconds, game.Profile.SeedingData.CountDownTime, tolerance: 2.5);
+        double waited = (Clock.LocalNow - claimedAt).TotalSeconds;
+        Assert.Equal(WaitSeconds - waited, game.Profile.SeedingData.CountDownTime, tolerance: 2.5);
         game.Escape();
         game.Away(TimeSpan.FromSeconds(60));
 

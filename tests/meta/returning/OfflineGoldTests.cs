@@ -106,7 +106,8 @@ public class OfflineGoldTests
         Assert.Equal(reminders, game.Services.Notifications.Scheduled.Count(reminder => reminder.DeliveryTime == due));
     }
 
-    static double PricesPaid(Play game) => Math.Round(game.Profile.Golds / GameMaster.Instance.GetCharacterDataAt(Hero)!.Golds, 2);
+    static double PricesPaid(Play game) =>
+        Math.Round(game.Profile.Golds / GameMaster.Instance.GetCharacterDataAt(Hero)!.Golds, 2);
 
     /// <summary>With no hero on the board, so that all their gold is offline gold.</summary>
     static Play Player(Device? device = null, int gems = 0, int wave = 2, int leastMinutes = 100)
