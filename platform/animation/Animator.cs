@@ -3,6 +3,9 @@ namespace Tavrel.Platform;
 /// <summary>A state machine of clips that begins with the first. Deactivation resets it, all but its speed.</summary>
 public sealed class Animator(params Clip[] clips) : Component
 {
+    /// <summary>In seconds. At an absurd speed a loop is too short to be subtracted from the step, which would never end.</summary>
+    const float LongestStep = 600;
+
     readonly HashSet<string> triggers = [], bools = [];
     int nextEvent, entries;
 
@@ -42,7 +45,7 @@ public sealed class Animator(params Clip[] clips) : Component
     {
         if (Wanted() is { } wanted)
             Enter(wanted, 0);
-        for (float left = dt * Speed; left > 0 && Progress < 1;)
+        for (float left = Math.Min(dt * Speed, LongestStep); left > 0 && Progress < 1;)
         {
             float toEnd = (1 - Progress) * Current.Seconds;
             Progress = left >= toEnd ? 1 : Progress + left / Current.Seconds;

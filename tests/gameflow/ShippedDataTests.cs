@@ -68,6 +68,9 @@ public class ShippedDataTests
     [InlineData("config.dat")]
     [InlineData("MinID.dat")]
     [InlineData("ChapterConfig.dat")]
+    [InlineData("ChestConfig.dat")]
+    [InlineData("BoosterConfig.dat")]
+    [InlineData("resources/Quality.json")]
     [InlineData("resources/tables/Gold.csv")]
     [InlineData("resources/tables/Levels.csv")]
     [InlineData("resources/tables/Stage.csv")]
@@ -86,6 +89,20 @@ public class ShippedDataTests
         Assert.Contains(device.Errors, error => error.Contains(Path.GetFileName(path)));
         var saved = game.Saved!;
         Assert.Equal((42, 10, 3, 5), (saved.gems, saved.currentWave, saved.slots[0].Occupied, saved.slots[1].Occupied));
+    }
+
+    [Theory]
+    [InlineData("resources/tables/Levels.csv", "\n\n1E9,3,0,B1,1,3e9,1,E1")]
+    [InlineData("ChapterConfig.dat", """{"Items":[{"Id":-1,"WaveUnlock":1,"NumberWave":5,"NumberStage":1}]}""")]
+    public void Absurd_numbers_in_a_readable_file_neither_crash_nor_hang_the_battle(string path, string text)
+    {
+        var device = new Device();
+        device.Shipped.WriteText(path, text);
+
+        using var game = Play.From(profile => profile.WithHeroes(3), device);
+        game.Seconds(6);
+
+        Assert.Contains("level_start", game.Services.EventNames);
     }
 
     static T Table<T>() where T : class => ConfigManager.Instance.GetConfig<T>()!;

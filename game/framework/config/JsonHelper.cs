@@ -51,6 +51,8 @@ public static class JsonHelper
     {
         string fileName = key + ".dat";
         string shipped = await LoadLocalConfig(fileName);
+        if (shipped == "")
+            Log.Warning($"[{key}]{fileName} is missing or empty.");
         return TryParse(key, "The remote value", LoadRemoteConfig(key), parse) ?? TryParse(key, fileName, shipped, parse);
     }
 }

@@ -36,7 +36,7 @@ public partial class GameQualityOptions : PersistentSingleton<GameQualityOptions
     public void LoadGameQualityJson()
     {
         if (Configs.Length == 0 && localGameOptions is var (name, text))
-            gameOptions = JsonHelper.TryParse("Quality", name, text, Json.Parse<GameOptions>);
+            gameOptions = JsonHelper.TryParse("Quality", name + ".json", text, Json.Parse<GameOptions>);
     }
 
     public void DetectGameOptions(Action? onDone = null)

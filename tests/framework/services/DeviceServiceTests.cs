@@ -12,6 +12,7 @@ public sealed class DeviceServiceTests
         using var game = Play.From(profile => profile.AtWave(1));
         var (helper, device) = (NotificationHelper.Instance, game.Services.Notifications);
         Assert.Equal(-1, Remind());
+        Assert.Throws<InvalidOperationException>(new NotificationHelper().CreateNotification);
 
         helper.UpdateNotificationSetting(true);
         int id = Remind();
