@@ -3,7 +3,7 @@ namespace Tavrel.Platform;
 /// <summary>A state machine of clips that begins with the first. Deactivation resets it, all but its speed.</summary>
 public sealed class Animator(params Clip[] clips) : Component
 {
-    /// <summary>In seconds. At an absurd speed a loop is too short to be subtracted from the step, which would never end.</summary>
+    /// <summary>In seconds. Taking one loop off a vast step would change nothing, and the frame would never end.</summary>
     const float LongestStep = 600;
 
     readonly HashSet<string> triggers = [], bools = [];

@@ -70,6 +70,8 @@ public class ShippedDataTests
     [InlineData("ChapterConfig.dat")]
     [InlineData("ChestConfig.dat")]
     [InlineData("BoosterConfig.dat")]
+    [InlineData("DailyConfig.dat")]
+    [InlineData("SeedingConfig.dat")]
     [InlineData("resources/Quality.json")]
     [InlineData("resources/tables/Gold.csv")]
     [InlineData("resources/tables/Levels.csv")]

@@ -18,7 +18,8 @@ public static partial class AnalyticsHelper
     public const string iap_purchase_success = nameof(iap_purchase_success), iap_purchase_failed = nameof(iap_purchase_failed);
     public const string iap_restore_success = nameof(iap_restore_success), iap_restore_failed = nameof(iap_restore_failed);
 
-    public const string rw_ad_closed_countdown = "rw_ad_closed_by_countdown", is_ad_closed_countdown = "is_ad_closed_by_countdown";
+    public const string rw_ad_closed_countdown = "rw_ad_closed_by_countdown";
+    public const string is_ad_closed_countdown = "is_ad_closed_by_countdown";
 
     public const string created_at = nameof(created_at), timeStamp = nameof(timeStamp);
 

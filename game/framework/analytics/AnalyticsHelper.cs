@@ -4,10 +4,10 @@ namespace Tavrel.GameFramework;
 public static partial class AnalyticsHelper
 {
     /// <summary>UTC seconds since 1970.</summary>
-    public static int firstOpenTimestamp { get => Run.State<Install>()._firstOpenTimestamp; set => Run.State<Install>()._firstOpenTimestamp = value; }
+    public static int firstOpenTimestamp { get => Stored._firstOpenTimestamp; set => Stored._firstOpenTimestamp = value; }
 
     /// <summary>Seconds after the first open in which first-hours events are sent.</summary>
-    public static int day0TimeLimit { get => Run.State<Install>()._day0TimeLimit; set => Run.State<Install>()._day0TimeLimit = value; }
+    public static int day0TimeLimit { get => Stored._day0TimeLimit; set => Stored._day0TimeLimit = value; }
 
     public static int TimeSinceFirstOpen => firstOpenTimestamp == 0 ? 0 : (int)GetTimestamp() - firstOpenTimestamp;
 
@@ -62,6 +62,8 @@ public static partial class AnalyticsHelper
         timestamp = firstOpenTimestamp = (int)GetTimestamp();
         LogEvent(first_open);
     }
+
+    static Install Stored => Run.State<Install>();
 
     sealed class Install
     {

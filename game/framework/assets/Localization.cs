@@ -6,7 +6,9 @@ public sealed class Localization : NonPersistentSingleton<Localization>
     readonly Dictionary<string, string> dict = [];
     readonly string languageID = "EN";
 
-    public void Init() => _ = CommonUtils.LoadTextFileFromStreamingAsset($"Localizations/{languageID.ToLowerInvariant()}.txt", (ok, text) =>
+    string FilePath => $"Localizations/{languageID.ToLowerInvariant()}.txt";
+
+    public void Init() => _ = CommonUtils.LoadTextFileFromStreamingAsset(FilePath, (ok, text) =>
     {
         if (ok)
             RefreshData(text);

@@ -14,6 +14,8 @@ public static class JsonHelper
     {
         string contents = "";
         await CommonUtils.LoadTextFileFromStreamingAsset(fileName, (ok, text) => contents = ok ? text : "");
+        if (contents == "")
+            Log.Warning($"[LoadFile]{fileName} is missing or empty.");
         return contents;
     }
 
@@ -51,8 +53,6 @@ public static class JsonHelper
     {
         string fileName = key + ".dat";
         string shipped = await LoadLocalConfig(fileName);
-        if (shipped == "")
-            Log.Warning($"[{key}]{fileName} is missing or empty.");
         return TryParse(key, "The remote value", LoadRemoteConfig(key), parse) ?? TryParse(key, fileName, shipped, parse);
     }
 }

@@ -47,15 +47,18 @@ public sealed class CoinFlyAnim : Component
 
     Clip Flight(Node coin)
     {
-        Vector3 start = coin.LocalPosition, peak = new(Dice.Roll(-200, 200), Dice.Roll(120, 450), 0), end = Node.ToLocal(target.Position);
+        Vector3 start = coin.LocalPosition, end = Node.ToLocal(target.Position);
+        var peak = new Vector3(Dice.Roll(-200, 200), Dice.Roll(120, 450), 0);
         float angle = Dice.Roll(-360, 360), arrival = Drift + Dice.Between(1.4f, 1.5f), opacity = coin.Opacity;
         return new Clip("Flight", End, progress =>
         {
             float time = Ease.QuintIn(progress) * End, drifted = Ease.Span(time, Drift, Vanish);
-            coin.LocalPosition = Vector3.Lerp(Vector3.Lerp(start, peak, Ease.Span(time, 0, Appear)), end, Ease.Span(time, Drift, arrival));
+            var jumped = Vector3.Lerp(start, peak, Ease.Span(time, 0, Appear));
+            coin.LocalPosition = Vector3.Lerp(jumped, end, Ease.Span(time, Drift, arrival));
             coin.LocalRotation = Turn.Degrees(z: angle * (Ease.Span(time, 0, .03f) - Ease.Span(time, Drift, Drift + 1)));
             coin.LocalScale = new Vector3(float.Lerp(1, .4f, drifted));
-            coin.Opacity = float.Lerp(opacity, 1, Ease.Span(time, Appear, Drift)) * float.Lerp(1, .8f, drifted) * Ease.Span(time, End, Vanish);
+            coin.Opacity = float.Lerp(opacity, 1, Ease.Span(time, Appear, Drift)) * float.Lerp(1, .8f, drifted)
+                * Ease.Span(time, End, Vanish);
         });
     }
 }

@@ -20,8 +20,10 @@ public sealed class FlyerManager : NonPersistentSingleton<FlyerManager>
     public void Initialize()
     {
         if (!isInit)
-            flyersPool = [.. flyerTemplates.Select(kind => new SceneObjectPool(kind.template, kind.defaultSize, kind.parent ?? Node))];
+            flyersPool = [.. flyerTemplates.Select(PoolOf)];
         isInit = true;
+
+        SceneObjectPool PoolOf(FlyerTemplate kind) => new(kind.template, kind.defaultSize, kind.parent ?? Node);
     }
 
     /// <returns>How many icons will arrive. Each tells the callback its share and its type.</returns>

@@ -10,7 +10,8 @@ public sealed partial class SoundHelper : PersistentSingleton<SoundHelper>
 
     public SoundSettings SoundSettings { get; } = new();
 
-    public Voice? PlaySfx(string name, float pitchLevel = 1, string databaseName = EffectsGroup, float fadeInSecs = 0, float fadeOutSecs = 0)
+    public Voice? PlaySfx(string name, float pitchLevel = 1, string databaseName = EffectsGroup,
+        float fadeInSecs = 0, float fadeOutSecs = 0)
     {
         if (PlayMusic(name, databaseName, fadeInSecs) is not { } voice)
             return null;

@@ -7,8 +7,11 @@ public class Tween
 
     public bool IsRunning { get; private set; }
 
-    public void Init(float timer, Func<float, float>? interpolateFunc, Action? completedAction) =>
-        (this.timer, this.interpolateFunc, this.completedAction, ticker, IsRunning) = (timer, interpolateFunc, completedAction, 0, true);
+    public void Init(float timer, Func<float, float>? interpolateFunc, Action? completedAction)
+    {
+        (this.timer, this.interpolateFunc, this.completedAction) = (timer, interpolateFunc, completedAction);
+        (ticker, IsRunning) = (0, true);
+    }
 
     /// <summary>Without running the callback.</summary>
     public void Stop() => IsRunning = false;

@@ -27,7 +27,8 @@ public static class ExtensionHelper
         Log.Error($"string: {text} cannot be split into Vector3.the format should be x_y_z");
         return Vector3.Zero;
 
-        static float Read(string part) => float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : 0;
+        static float Read(string part) =>
+            float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : 0;
     }
 
     public static float Remap(this float from, float fromMin, float fromMax, float toMin, float toMax) =>

@@ -3,7 +3,8 @@ public sealed class MorseTranslator
 {
     public const char DOT = '.', DASH = '-', EMPTY = '\0';
 
-    const string Alphabet = ".- -... -.-. -.. . ..-. --. .... .. .--- -.- .-.. -- -. --- .--. --.- .-. ... - ..- ...- .-- -..- -.-- --..";
+    const string Alphabet =
+        ".- -... -.-. -.. . ..-. --. .... .. .--- -.- .-.. -- -. --- .--. --.- .-. ... - ..- ...- .-- -..- -.-- --..";
 
     readonly Dictionary<string, char> dictionary =
         Alphabet.Split(' ').Index().ToDictionary(signal => signal.Item, signal => (char)('a' + signal.Index));

@@ -26,5 +26,6 @@ public static class Randomness
     /// <returns>Above <paramref name="min"/>, up to and including <paramref name="max"/>.</returns>
     public static int GetRandomInt(int min, int max) => min + RollDice((byte)Math.Abs(max - min));
 
-    public static float GetRandomFloat(float min, float max) => float.Lerp(min, max, new Random(RollDice(randomCount)).NextSingle());
+    public static float GetRandomFloat(float min, float max) =>
+        float.Lerp(min, max, new Random(RollDice(randomCount)).NextSingle());
 }

@@ -8,7 +8,9 @@ public static class Utilities
     public static string GetTimerString(int totalTimer)
     {
         int seconds = Math.Max(totalTimer, 0);
-        return seconds < 3600 ? $"{seconds / 60:00}:{seconds % 60:00}" : $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+        return seconds < 3600
+            ? $"{seconds / 60:00}:{seconds % 60:00}"
+            : $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
     }
 
     public static double NowInSeconds() => (Clock.UtcNow - epochDate).TotalSeconds;

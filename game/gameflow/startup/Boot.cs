@@ -2,7 +2,7 @@ using Korvath;
 using Tavrel.GameFramework;
 using Tavrel.GameFramework.UI;
 
-/// <summary>Brings the game up behind the loading view. Its flow goes on after the start-up scene, and it with it, has gone.</summary>
+/// <summary>Brings the game up behind the loading view. Its flow outlives it, since the battle replaces its scene.</summary>
 public sealed partial class Boot : Component
 {
     /// <summary>Seconds that the loading view stays up at the least.</summary>

@@ -37,7 +37,7 @@ public sealed class BtnEndless : Component
 
     protected override void WhenDeactivated()
     {
-        GameMaster.Instance?.GetUserProfile().CurrentWaveChangedEvent -= CheckUnlock;
+        GameMaster.Instance.GetUserProfile().CurrentWaveChangedEvent -= CheckUnlock;
         TimerSystem.Instance?.UnpauseOneSecondChanged -= Tick;
     }
 

@@ -52,7 +52,7 @@ public sealed class NoAdsView : Component
     {
         // The same coins fall for the double-gold booster, which may still be running.
         if (!wasRaining)
-            GameMaster.Instance?.DeActiveX2CoinFX();
+            GameMaster.Instance.DeActiveX2CoinFX();
         IAPHelper.Instance?.PurchaseCompletedEvent -= PurchaseIAPComplete;
     }
 
