@@ -1,6 +1,6 @@
 namespace Tavrel.Platform;
 
-/// <summary>One line of typed text, shown in a label with a blinking caret. A press gives it the focus; one elsewhere takes it.</summary>
+/// <summary>One line of typed text with a blinking caret. A press gives it the focus, and one elsewhere takes that away.</summary>
 public sealed class TextField(Label label) : PointerTarget
 {
     const float BlinkSeconds = .5f;
@@ -8,7 +8,7 @@ public sealed class TextField(Label label) : PointerTarget
     float blink;
     bool showsCaret;
 
-    /// <summary>Raised by what the player does, never by setting <see cref="Text"/>. Enter submits, and keeps the focus.</summary>
+    /// <summary>Raised by the player, never by setting <see cref="Text"/>. Enter submits, and keeps the focus.</summary>
     public event Action<string>? Changed, EditEnded, Submitted;
 
     public string Text { get; set { field = value; Redraw(); } } = "";

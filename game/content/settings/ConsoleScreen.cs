@@ -16,12 +16,13 @@ static class ConsoleScreen
             Kit.Sunburst(1200).At(0, RibbonY + 200),
             Kit.Icon(Icons.Console, 340).At(0, RibbonY + 240).Bobbing(),
             Kit.Panel(Kit.Ribbon(Tone.Violet, out _, "CONSOLE"), PanelHeight, console.Hide,
-                Switches.Row(Icons.Camera, "Show UI", () => console.ToggleUI(!GameMaster.Instance.IsUIEnable), out console.enableUI)
-                    .At(0, 170),
+                Switches.Row(Icons.Camera, "Show UI", FlipUI, out console.enableUI).At(0, 170),
                 CommandLine(console).At(0, 10),
                 Kit.Text(Lettering.Plain(40) with { Color = Tone.Red.Bottom }, 760, 56, out console.error).At(0, -102).Hidden(),
                 Kit.TextButton("RUN", Tone.Green, 380, 128, console.OnSubmitButtonPressed).Its(out console.submitBtn).At(0, -226))
                 .At(0, PanelY)).With(console).Its(out console.self);
+
+        void FlipUI() => console.ToggleUI(!GameMaster.Instance.IsUIEnable);
     }
 
     static Node CommandLine(CheatPopup console)

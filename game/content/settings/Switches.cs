@@ -7,14 +7,14 @@ static class Switches
 {
     static readonly Sprite On = Face(Tone.Green, side: 1), Off = Face(Tone.Grey, side: -1);
 
-    /// <summary>A captioned row, named after its caption, with the switch at its end.</summary>
+    /// <summary>A captioned row, with the switch at its end.</summary>
     public static Node Row(Sprite icon, string caption, Action onClick, out ToggleButton toggle)
     {
         toggle = new ToggleButton { toggleOn = On, toggleOff = Off };
         return Kit.Well(790, 126,
             Kit.Icon(icon, 96).At(-318, 0),
             Kit.Text(caption, Lettering.Plain(50) with { Align = TextAlign.Left }, 400).At(-46, 0),
-            Kit.Pressable(220, 126, onClick, Kit.Picture(Off, 176, 84, out toggle.buttonImg)).At(274, 0).With(toggle)).Named(caption);
+            Kit.Pressable(220, 126, onClick, Kit.Picture(Off, 176, 84, out toggle.buttonImg)).At(274, 0).With(toggle));
     }
 
     static Sprite Face(Tone tone, int side) => new PaintedSprite((p, area) =>

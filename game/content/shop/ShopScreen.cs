@@ -23,7 +23,8 @@ static class ShopScreen
             Kit.Group(HeroPortraits.Showcase(Merchant)).Scaled(.72f).At(0, RibbonY + 214),
             Kit.Icon(Icons.GemPack4, 250).Turned(z: 8).At(-290, RibbonY + 160).Bobbing(7),
             Kit.Icon(Icons.GemPack5, 250).Turned(z: -8).At(280, RibbonY + 160).Bobbing(7, 2.9f),
-            Kit.Panel(Kit.Ribbon(Tone.Violet, out _, "SHOP"), PanelHeight, shop.OnClickBackBtn, Shelf(shop).At(0, -40)).At(0, PanelY),
+            Kit.Panel(Kit.Ribbon(Tone.Violet, out _, "SHOP"), PanelHeight, shop.OnClickBackBtn, Shelf(shop).At(0, -40))
+                .At(0, PanelY),
             RewardKit.Counters(out shop.topHUD)).With(shop).Its(out shop.uiPopup);
     }
 

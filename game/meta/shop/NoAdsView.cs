@@ -3,7 +3,7 @@ using Tavrel.GameFramework;
 
 namespace Korvath;
 
-/// <summary>The offer to a player who has sat through several interstitials: no ads for good, or for this run after one video.</summary>
+/// <summary>Offered after several interstitials: no ads for good, or none for this run after one video.</summary>
 public sealed class NoAdsView : Component
 {
     const string ADS_LOCATION = "NoAdsOffer";

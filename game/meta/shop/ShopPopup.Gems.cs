@@ -24,7 +24,8 @@ public sealed partial class ShopPopup
     {
         if (ShopConfigs.FirstOrDefault(row => ProductOf(row) == productName) is not { } pack)
             return;
-        if (Popups.Stack is [.., var top] && top.Node.Get<ShopPopup>() is { } shop && shop.cells.TryGetValue(pack, out var cell))
+        var shop = Popups.Stack.Select(popup => popup.Node.Get<ShopPopup>()).LastOrDefault(open => open is not null);
+        if (shop is not null && shop.cells.TryGetValue(pack, out var cell))
         {
             shop.InitializedReward(pack.Gems, cell).ClaimReward(isX2: false);
             return;

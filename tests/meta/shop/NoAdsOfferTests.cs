@@ -22,7 +22,8 @@ public class NoAdsOfferTests
         Assert.Equal((isPaid, !isPaid), (GameMaster.Instance.IsAdTurnOff, game.IsOpen(UINameConstants.NoAdsPopup)));
         Assert.Equal(isPaid && button == "FOREVER", GameMaster.Instance.IsPurchaseNoAds);
         Assert.Equal(logged is null ? ["engagement"] : ["engagement", logged],
-            game.Services.EventNames.Where(name => name.StartsWith("no_ads_offer_")).Select(name => name.Split('_')[^1]).Distinct());
+            game.Services.EventNames.Where(name => name.StartsWith("no_ads_offer_"))
+                .Select(name => name.Split('_')[^1]).Distinct());
     }
 
     [Fact]
