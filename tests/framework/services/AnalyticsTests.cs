@@ -16,13 +16,14 @@ public sealed class AnalyticsTests
             "fn_load_gameplay_finish", "fn_gameplay_start", "fn_level1_start",
         ];
         using var game = Play.Start();
-        GameMaster.Instance.StartLevel(1, isFinalLevel: false);
+        game.FollowTutorial();
+        game.Until(() => SentTo(game, LocalCloud.Name).Contains("level_start"));
         int firstOpen = AnalyticsHelper.firstOpenTimestamp;
 
         Assert.Equal(onceOnly, SentTo(game, LocalCloud.Name).Where(onceOnly.Contains));
         Assert.Equal(onceOnly, SentTo(game, LocalDesignAnalytics.Name).Where(onceOnly.Contains));
         game.Restart(after: TimeSpan.FromHours(1));
-        GameMaster.Instance.StartLevel(1, isFinalLevel: false);
+        game.Until(() => SentTo(game, LocalDesignAnalytics.Name).Contains("level_start"));
 
         Assert.DoesNotContain(game.Services.Journal, sent => onceOnly.Contains(sent.Name));
         Assert.Equal(firstOpen, AnalyticsHelper.firstOpenTimestamp);
