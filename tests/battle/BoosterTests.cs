@@ -18,11 +18,12 @@ public class BoosterTests
     public void A_stored_use_changes_only_its_own_part_of_the_battle_and_outlasts_a_restart(BoosterType type)
     {
         using var game = Play.From(profile => profile.WithHeroes(20).WithBooster(type, amount: 1));
-        game.Tap(game.Booster(type));
-        Assert.Equal((0, game.Booster(type).config.TimePerBlock), (game.Booster(type).data.amount, game.Booster(type).data.totalTimer));
+        var booster = game.Booster(type);
+        game.Tap(booster);
+        Assert.Equal((0, booster.config.TimePerBlock), (booster.data.amount, booster.data.totalTimer));
         Assert.Equal([type], Running(game));
 
-        game.Booster(type).data.totalTimer = 6;
+        booster.data.totalTimer = 6;
         game.Restart();
         Assert.Equal([type], Running(game));
 
@@ -96,7 +97,8 @@ public class BoosterTests
         new RewardEntry(RewardType.B4, 1).Credit();
         game.Frame();
 
-        Assert.Equal([BoosterType.SpeedUp, BoosterType.AutoMerge], game.Hud.BoostersList.Where(b => b.IsUnlocked).Select(b => b.Type));
+        Assert.Equal([BoosterType.SpeedUp, BoosterType.AutoMerge],
+            game.Hud.BoostersList.Where(b => b.IsUnlocked).Select(b => b.Type));
     }
 
     static Play WithConfig(string config, Action<ProfileData> arrange)

@@ -17,7 +17,10 @@ public class CardStoreTests
         using var game = Opened(profile => profile.WithHighestHero(highest));
 
         Assert.Equal(offers, string.Concat(Enumerable.Range(first, offers.Length).Select(game.Card).Select(card =>
-            card.lockedGroup.Active ? 'L' : card.btnPreUnlock.Active ? 'T' : card.btnRV.Active ? 'V' : card.btnPriceGems.Active ? 'E' : 'G')));
+            card.lockedGroup.Active ? 'L'
+            : card.btnPreUnlock.Active ? 'T'
+            : card.btnRV.Active ? 'V'
+            : card.btnPriceGems.Active ? 'E' : 'G')));
         Assert.InRange(game.Hud.cardStore.Node.GetAll<CardItem>().Count(), 5, 8);
     }
 

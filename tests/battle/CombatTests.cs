@@ -10,6 +10,8 @@ public class CombatTests
 
     static SkillEffect_ConfigData Effect(SkillType skill) => SkillEffectSystem.Instance.GetDataBySkillType(skill);
 
+    static bool IsTinted(Enemy enemy) => enemy.Node.GetAll<Model>().Any(model => model.Material.Tint == Enemy.slowColor);
+
     static float Pace(Play game, Enemy enemy)
     {
         float before = enemy.GetDistance();
@@ -52,7 +54,7 @@ public class CombatTests
         game.Until(() => enemy.IsActive, 2);
 
         Assert.Equal(1, Pace(game, enemy), tolerance: .01);
-        Assert.DoesNotContain(enemy.Node.GetAll<Model>(), model => model.Material.Tint == Enemy.slowColor);
+        Assert.False(IsTinted(enemy));
     }
 
     [Fact]
@@ -91,6 +93,21 @@ public class CombatTests
 
         Assert.InRange(hits, 8 * boost - 1, 8 * boost + 1);
         Assert.Equal(0, strays);
+    }
+
+    [Fact]
+    public void A_slow_tints_only_the_enemy_that_it_hit_and_a_lost_wave_takes_no_more_hits()
+    {
+        using var game = Play.From(_ => { }, Waves(hp: "300", enemies: 3));
+        game.UntilState(Level.State.WAVE_HAPPEN);
+        var last = game.Level.Enemies[2];
+
+        last.Hit(One, SkillType.SLOW);
+        Assert.Equal([last], game.Level.Enemies.Where(IsTinted));
+
+        _ = game.Level.Defeat();
+        last.Hit(last.HP, SkillType.NONE);
+        Assert.False(last.IsDead);
     }
 
     [Fact]

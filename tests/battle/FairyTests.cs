@@ -40,7 +40,8 @@ public class FairyTests
         game.Seconds(1);
 
         Assert.Equal(4 - GameMaster.Instance.GetGameParams().GemsPrice, game.Profile.Gems);
-        Assert.Equal(Enumerable.Repeat(id, 4), game.Level.BoardItems.Select(slot => slot.Item).OfType<SpecialGiftBox>().Select(box => box.ID));
+        Assert.Equal(Enumerable.Repeat(id, 4),
+            game.Level.BoardItems.Select(slot => slot.Item).OfType<SpecialGiftBox>().Select(box => box.ID));
     }
 
     [Fact]

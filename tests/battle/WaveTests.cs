@@ -1,4 +1,5 @@
 using Korvath.Tools;
+using Tavrel.GameFramework;
 using static Korvath.Level.State;
 using static Korvath.Tests.Arena;
 
@@ -35,7 +36,8 @@ public class WaveTests
     [Fact]
     public void A_wave_lost_early_sends_nobody_else_clears_the_path_and_starts_the_stage_again()
     {
-        using var game = Play.From(profile => profile.AtWave(2), Waves(enemies: 30, bossPercent: 10, speed: 6));
+        using var game = Play.From(profile => profile.AtWave(2).WithBooster(BoosterType.SpeedUp),
+            Waves(enemies: 30, bossPercent: 10, speed: 6));
         var first = game.FirstEnemy();
         game.Until(() => !first.IsActive);
         int left = game.Level.Enemies.Count;
@@ -48,6 +50,25 @@ public class WaveTests
 
         game.UntilState(WAIT_SPAWN);
         Assert.True(game.Shows("WAVE 1/5"));
+        Assert.True(game.Booster(BoosterType.SpeedUp).hintAnimator!.GetBool(BoosterBase.HintBool));
+    }
+
+    [Theory]
+    [InlineData("100", Answer.Twice, 2)]
+    [InlineData("100", Answer.Fail, 2)]
+    [InlineData(Unbeatable, Answer.Succeed, 0)]
+    public void An_interstitial_comes_between_two_waves_and_the_battle_goes_on_however_it_ends(string hp, Answer ad, int next)
+    {
+        using var game = Play.From(profile => profile.WithHeroes(Champion).AtWave(1), Waves(hp));
+        GameMaster.Instance.adData!.InterstitialLevel = 0;
+        AdWrapper.Instance.allowInterstitialDelay = false;
+        game.Services.Ads.OnShow = ad;
+
+        game.Until(() => game.Profile.CurrentWave != 1, 60);
+        game.FirstEnemy();
+
+        Assert.Equal([AdFormat.Interstitial], game.Services.Ads.Shown);
+        Assert.Equal(next, game.Profile.CurrentWave);
     }
 
     [Fact]
@@ -124,6 +145,21 @@ public class WaveTests
             game.Level.SetState(NONE);
             game.Level.StartNextWave();
         }
+    }
+
+    [Fact]
+    public void The_last_chapters_last_boss_is_announced_and_brings_no_popup_and_no_further_chapter()
+    {
+        var device = Waves(rows: 5);
+        device.Shipped.WriteText("ChapterConfig.dat", """{"Items":[{"Id":0,"WaveUnlock":1,"NumberWave":5,"NumberStage":1}]}""");
+        using var game = Play.From(profile => profile.WithHeroes(Champion).AtWave(3), device);
+        game.Until(() => game.Hud.bossText.Active, 60);
+        Assert.Equal(4, game.Profile.CurrentWave);
+
+        game.Until(() => game.Profile.CurrentWave == 5, 60);
+        game.FirstEnemy();
+
+        Assert.True(Popups.IsEmpty && game.Shows("CHAPTER 1"));
     }
 
     [Fact]
