@@ -53,6 +53,7 @@ public sealed partial class Level
     {
         if (GameMaster.Instance.CanShowNoAdsOffer)
             GameMaster.Instance.ShowNoAdsOffer();
+        // The free gems come due during a long battle too.
         hud?.CheckShowShopNoti();
         CheckDailyReward();
         _ = InitNextWave();

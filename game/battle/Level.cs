@@ -3,7 +3,7 @@ using Tavrel.GameFramework.UI;
 
 namespace Korvath;
 
-/// <summary>The battle. It never ends: waves, stages and chapters follow one another for the life of the scene.</summary>
+/// <summary>The battle. One level plays the whole campaign, so the board stays as it is from wave to wave.</summary>
 public sealed partial class Level : LevelGeneric<Level, LevelItem>
 {
     public Template hudTemplate = null!;

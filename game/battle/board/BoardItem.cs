@@ -1,6 +1,6 @@
 namespace Korvath;
 
-/// <summary>One slot of the board: locked, unlocking or open, and when open, empty or holding a hero or a gift box.</summary>
+/// <summary>One slot of the board. Once it is paid for and its wait is over, it has room for a hero or a gift box.</summary>
 public sealed partial class BoardItem : LevelItem
 {
     const int Nobody = -1;

@@ -42,8 +42,11 @@ public abstract partial class BoosterBase(BoosterType type) : TutorialItem
         ShowAmount();
     }
 
-    public void CheckState(int stage) =>
-        SetState(stage < config.StageUnlock && !data.isUnlocked ? State.Locked : data.totalTimer > 0 ? State.Using : State.Unlock);
+    public void CheckState(int stage)
+    {
+        bool isLocked = stage < config.StageUnlock && !data.isUnlocked;
+        SetState(isLocked ? State.Locked : data.totalTimer > 0 ? State.Using : State.Unlock);
+    }
 
     public void OnPressedButton()
     {

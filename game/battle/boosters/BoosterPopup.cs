@@ -1,10 +1,9 @@
 namespace Korvath;
 
-/// <summary>Sells a block of a booster's time for gems or videos. Until the booster has been taught, the first is a gift.</summary>
+/// <summary>Sells a block of a booster's time for gems or videos. During its lesson, the block is a gift.</summary>
 public sealed class BoosterPopup : Component
 {
     public const int BarWidth = 620;
-    const int MostMarkers = 30;
 
     public Popup uiPopup = null!;
     public Label txtTitle = null!, txtBoosterUses = null!, txtTotalTimer = null!, txtAddTimer = null!;
@@ -31,8 +30,7 @@ public sealed class BoosterPopup : Component
         txtAddTimer.Text = $"Add another {config.TimePerBlock} seconds";
         txtGemsText.Text = "<sprite=1/> " + config.PriceGem;
         unlockText.Text = $"UNLOCK AT STAGE {config.StageUnlock}";
-        for (int i = 1; i < config.MaxBlocks && config.MaxBlocks <= MostMarkers; i++)
-            imgBlock.Instantiate(BlockGroupTransf).At(BarWidth / config.MaxBlocks * i, 0);
+        MarkBlocks(config.MaxBlocks);
         ShowAdsPrice();
         ShowTimer();
         ShowOffer();
@@ -90,6 +88,13 @@ public sealed class BoosterPopup : Component
         booster.Grant();
         ShowTimer();
         uiPopup.Hide();
+    }
+
+    void MarkBlocks(int numOfBlocks)
+    {
+        int blockWidth = BarWidth / Math.Max(numOfBlocks, 1);
+        for (int i = 1; i < numOfBlocks && blockWidth > 0; i++)
+            imgBlock.Instantiate(BlockGroupTransf).At(blockWidth * i, 0);
     }
 
     void ShowOffer()

@@ -9,7 +9,8 @@ public sealed class BoosterSystem : PersistentSingleton<BoosterSystem>
 
     public int Count => boostersConfig.Length;
 
-    public async Flow InitData() => boostersConfig = await JsonHelper.ConvertJsonToConfigs<BoosterConfig>(remoteKey) ?? boostersConfig;
+    public async Flow InitData() =>
+        boostersConfig = await JsonHelper.ConvertJsonToConfigs<BoosterConfig>(remoteKey) ?? boostersConfig;
 
     /// <summary>An empty record when there is no such booster.</summary>
     public BoosterConfig GetDataByIndex(int index) => boostersConfig.ElementAtOrDefault(index) ?? new BoosterConfig();

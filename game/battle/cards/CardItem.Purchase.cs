@@ -120,12 +120,17 @@ public sealed partial class CardItem
 
     void UpdatePriceGems()
     {
-        priceGems = baseGems + (int)MathF.Round(GameMaster.Instance.GetGameParams().DeltaPrice * Profile.GetGemsLevel(GemPlace) * baseGems);
+        float rise = GameMaster.Instance.GetGameParams().DeltaPrice * Profile.GetGemsLevel(GemPlace);
+        priceGems = baseGems + (int)MathF.Round(rise * baseGems);
         txtPriceGems.Text = $"<sprite=1/> {priceGems}";
     }
 
-    void CheckEnableButton(Currency? shown) =>
-        (btnPriceGold.Active, btnPriceGems.Active, btnRV.Active) = (shown == Currency.GOLD, shown == Currency.GEM, shown == Currency.ADS);
+    void CheckEnableButton(Currency? shown)
+    {
+        btnPriceGold.Active = shown == Currency.GOLD;
+        btnPriceGems.Active = shown == Currency.GEM;
+        btnRV.Active = shown == Currency.ADS;
+    }
 
     void ShowWhatIsAffordable()
     {

@@ -2,7 +2,7 @@ using Korvath.Data;
 
 namespace Korvath;
 
-/// <summary>One hero level in the store. What it costs, and whether it is for sale, goes by how far below the highest it is.</summary>
+/// <summary>One hero level in the store. How far below the highest it is decides whether it is sold, and for what.</summary>
 public sealed partial class CardItem : Component
 {
     /// <summary>How far below the highest hero the gold cards begin.</summary>

@@ -66,7 +66,7 @@ public sealed partial class Enemy : LevelItem
     /// <summary>The wave is lost, so it takes no more hits.</summary>
     public void TriggerReachTarget() => isReachTarget = true;
 
-    /// <summary>The end of the death animation.</summary>
+    /// <summary>Its animation calls this when it has faded. Until then the wave is not won.</summary>
     public void OnDeadEnd() => level.KillEnemy(this);
 
     public void UpdateHPPos() => hpBar?.UpdatePosition(level.GetUIPosition(hpPoint.Position));

@@ -28,7 +28,7 @@ public class GiftBox : MovableItem
 
     public virtual void SelectGiftBox() => TriggerDefaultCallback();
 
-    /// <summary>The end of the opening animation.</summary>
+    /// <summary>Its animation calls this when the lid is off.</summary>
     public void OnEndAnimSpawn() => SpawnHeroEvent?.Invoke(charID);
 
     public virtual void UpdateProgress(float progress) { }

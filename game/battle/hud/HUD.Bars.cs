@@ -6,15 +6,15 @@ public sealed partial class HUD
     public Node hpParent = null!, lvlGroup = null!;
     public Template hpTemplate = null!, lvlTemplate = null!;
 
-    SceneObjectPool PlayerHP => field ??= new SceneObjectPool(hpTemplate, 0, hpParent);
+    SceneObjectPool playerHP => field ??= new SceneObjectPool(hpTemplate, 0, hpParent);
 
-    SceneObjectPool PlayerLevel => field ??= new SceneObjectPool(lvlTemplate, 0, lvlGroup);
+    SceneObjectPool playerLevel => field ??= new SceneObjectPool(lvlTemplate, 0, lvlGroup);
 
-    public HPBar? GetHPBar() => PlayerHP.Get<HPBar>();
+    public HPBar? GetHPBar() => playerHP.Get<HPBar>();
 
-    public void ReturnHPPool(HPBar bar) => PlayerHP.Deactive(bar.Node);
+    public void ReturnHPPool(HPBar bar) => playerHP.Deactive(bar.Node);
 
-    public LevelBar? GetLvlBar() => PlayerLevel.Get<LevelBar>();
+    public LevelBar? GetLvlBar() => playerLevel.Get<LevelBar>();
 
-    public void ReturnLvlBarPool(LevelBar bar) => PlayerLevel.Deactive(bar.Node);
+    public void ReturnLvlBarPool(LevelBar bar) => playerLevel.Deactive(bar.Node);
 }

@@ -11,7 +11,6 @@ public sealed partial class HUD
     CharacterData? minCharData;
     int lastPurchaseHeroID = -1;
 
-    /// <summary>The hero that the buy button sells now.</summary>
     public int purchaseHeroID { get; private set; }
 
     public bool canPurchase { get; private set; }
@@ -57,7 +56,7 @@ public sealed partial class HUD
         RefreshPurchaseButton(Profile.Golds);
     }
 
-    /// <summary>Offers the best hero that the player can pay for, or else the cheapest that is still sold.</summary>
+    /// <summary>Puts the best affordable hero on the button, or else the cheapest that is still sold.</summary>
     void RefreshPurchaseButton(BigNumber gold)
     {
         int minID = Profile.GetMinPurchaseID();

@@ -2,7 +2,7 @@ using Tavrel.GameFramework.UI;
 
 namespace Korvath;
 
-/// <summary>The battle's overlay. The level feeds it and answers its buttons; its amounts come from the profile alone.</summary>
+/// <summary>Everything on the screen in front of the field. What its buttons do is up to the level.</summary>
 public sealed partial class HUD : Component
 {
     public Level? level;

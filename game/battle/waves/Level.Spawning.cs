@@ -17,7 +17,7 @@ public sealed partial class Level
     async Flow InitNextWave()
     {
         game?.SetLevelNumber(chapter);
-        await Wait.Seconds(Params.DelaySpawnTimer, this);
+        await Wait.Milliseconds((int)MathF.Round(Params.DelaySpawnTimer * 1000), this);
         var waves = GetLevelDataCollection();
         // A table that could not be read is already in the log. Without it there is no wave to send.
         if (waves.Count == 0)
@@ -50,7 +50,7 @@ public sealed partial class Level
             }
             Place(enemy, totalHP * share, totalGolds * share, data.Speed, isBoss: false);
             await WaitUntilResumed();
-            await Wait.Seconds(data.SpawnTime, this);
+            await Wait.Milliseconds((int)MathF.Ceiling(data.SpawnTime * 1000), this);
         }
         if (data.Boss_HP > 0 && !isWaveLost && await GetEnemy("Boss", data.BossID, FALLBACK_BOSS_ID) is { } boss)
             Place(boss, totalHP * bossShare, totalGolds * bossShare, data.Speed, isBoss: true);
