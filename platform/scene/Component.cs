@@ -12,6 +12,11 @@ public abstract class Component
     /// <summary>A destroyed component can still be read and written; it is only never called again.</summary>
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Its place in the order of a frame's calls, from 1.</summary>
+    internal long Enrolment { get; set; }
+
+    internal Moment[] WantedMoments => field ??= Moments.WantedBy(this);
+
     /// <summary>Takes this component off its node at once.</summary>
     public void Remove()
     {
@@ -80,6 +85,7 @@ public abstract class Component
         if (IsActive == ShouldBeActive)
             return;
         IsActive = !IsActive;
+        Run.Current.Roster.Follow(this);
         if (IsActive && !isStarted)
             Run.Current.Roster.QueueStart(this);
         Log.Guard(this, IsActive ? static self => self.WhenActivated() : static self => self.WhenDeactivated());
@@ -99,10 +105,8 @@ public abstract class Component
             return;
         IsDestroyed = true;
         FollowNode();
-        if (!isCreated)
-            return;
-        Run.Current.Roster.NoteDeath();
-        Log.Guard(this, static self => self.WhenDestroyed());
+        if (isCreated)
+            Log.Guard(this, static self => self.WhenDestroyed());
     }
 
     bool ShouldBeActive => Node.IsActiveInScene && !IsDestroyed;

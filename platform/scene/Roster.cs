@@ -3,25 +3,31 @@ namespace Tavrel.Platform;
 /// <summary>Who is called at which moment of a frame, in the order they first became active.</summary>
 sealed class Roster
 {
-    readonly List<Component>[] callees = [.. Enum.GetValues<Moment>().Select(_ => new List<Component>())];
+    readonly Rota[] rotas = [.. Enum.GetValues<Moment>().Select(_ => new Rota())];
     readonly List<Component> newcomers = [];
     readonly List<Node> doomed = [];
-    bool hasDead;
+    long enrolled;
 
     /// <summary>Shared by nested activations, each of which uses the part beyond the count it found.</summary>
     public List<Component> Switching { get; } = [];
 
-    public void Enrol(Component component)
+    public void Enrol(Component component) => component.Enrolment = ++enrolled;
+
+    /// <summary>To be called whenever a component is switched on or off.</summary>
+    public void Follow(Component component)
     {
-        foreach (var moment in Moments.WantedBy(component))
-            callees[(int)moment].Add(component);
+        foreach (var moment in component.WantedMoments)
+        {
+            if (component.IsActive)
+                rotas[(int)moment].Add(component);
+            else
+                rotas[(int)moment].Remove(component);
+        }
     }
 
     public void QueueStart(Component component) => newcomers.Add(component);
 
     public void QueueDestruction(Node node) => doomed.Add(node);
-
-    public void NoteDeath() => hasDead = true;
 
     public void StartNewcomers(Node? within = null)
     {
@@ -34,11 +40,10 @@ sealed class Roster
 
     public void Call(Moment moment, float dt, Node? within = null)
     {
-        var list = callees[(int)moment];
-        for (int i = 0; i < list.Count; i++)
+        var rota = rotas[(int)moment];
+        for (rota.Rewind(); rota.Next() is { } component;)
         {
-            var component = list[i];
-            if (!component.IsActive || (within is not null && !component.Node.IsWithin(within)))
+            if (within is not null && !component.Node.IsWithin(within))
                 continue;
             try
             {
@@ -56,10 +61,5 @@ sealed class Roster
         for (int i = 0; i < doomed.Count; i++)
             doomed[i].DestroyNow();
         doomed.Clear();
-        if (!hasDead)
-            return;
-        hasDead = false;
-        foreach (var list in callees)
-            list.RemoveAll(static component => component.IsDestroyed);
     }
 }

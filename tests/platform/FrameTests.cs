@@ -38,6 +38,27 @@ public class FrameTests
     }
 
     [Fact]
+    public void Switching_nodes_during_the_updates_skips_and_repeats_nobody()
+    {
+        using var bench = new Workbench();
+        var probes = "abcde".Select(name => new Probe { Updated = () => bench.Note($"{name}") }).ToArray();
+        var nodes = probes.Select(probe => bench.Add(new Node("", probe))).ToArray();
+        bench.Frame();
+        bench.TakeNotes();
+        nodes[1].Active = nodes[4].Active = false;
+        probes[2].Updated += () =>
+        {
+            nodes[0].Active = nodes[2].Active = nodes[3].Active = false;
+            nodes[4].Active = nodes[2].Active = nodes[1].Active = true;
+        };
+
+        bench.Frame();
+        bench.Frame();
+
+        Assert.Equal("a, c, e, b, c, e", bench.TakeNotes());
+    }
+
+    [Fact]
     public void A_failing_handler_is_logged_and_the_frame_goes_on()
     {
         using var bench = new Workbench();
