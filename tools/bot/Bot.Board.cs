@@ -25,7 +25,8 @@ public sealed partial class Bot
         Slots.FirstOrDefault(slot => slot.Item is GiftBox { IsSpecial: false, animator: { } box } && box.Current == box.Clips[0])
             is { } gift && Tap(gift);
 
-    bool OpenSlot() => NextSlot is { IsUnlocking: false, activePrice.Active: true } slot && Tap(slot);
+    bool OpenSlot() =>
+        !Hud.cardStore.IsShowing && NextSlot is { IsUnlocking: false, activePrice.Active: true } slot && Tap(slot);
 
     /// <summary>A full board without a pair loses every gift, so the weakest hero has to go.</summary>
     bool MakeRoom() =>

@@ -21,6 +21,14 @@ public sealed partial class Bot
     /// <summary>Gems beyond what the next slot will take.</summary>
     int SpareGems => Profile.Gems - (NextSlotCosts(Currency.GEM) is { } price ? int.Parse(price) : 0);
 
+    /// <summary>None at the very top, where the store lays its cards out differently.</summary>
+    float? GemCardPrice => Top + GemCardBelow > LastHero
+        ? null
+        : GameMaster.Instance.GetCharacterDataAt(Top - GemCardBelow)?.Gems * (1 + Params.DeltaPrice * Profile.GetGemsLevel(0));
+
+    /// <summary>It takes two of a level to make one of the next.</summary>
+    float Worth(int hero) => MathF.Pow(2, hero - Top);
+
     string? NextSlotCosts(Currency currency) =>
         Level.BoardItems.FirstOrDefault(slot => !slot.IsUnlocked && !slot.IsUnlocking) is { } slot
         && ConfigManagerBase.Instance.GetConfig<SlotsCollection>()?[slot.Index] is { } row && row.Currency == $"{currency}"
@@ -48,25 +56,19 @@ public sealed partial class Bot
         NextSlot is { IsUnlocking: false } && NextSlotCosts(Currency.GOLD) is { } price && Manned.Count() > 3
         && new BigNumber(price) <= HUD.GetPrice(Hud.purchaseHeroID) * 8;
 
-    /// <summary>A level is worth two of the one below, and each purchase makes its own level dearer.</summary>
+    /// <summary>Each purchase makes its own level dearer, so the best buy keeps changing.</summary>
     int BestValue()
     {
         int best = Hud.purchaseHeroID;
         var bestCost = HUD.GetPrice(best);
         for (int hero = Profile.GetMinDropID(); UsesCards && hero <= Top - GoldCardBelow; hero++)
-            if (HUD.GetPrice(hero) * (CardBargain * MathF.Pow(2, Hud.purchaseHeroID - hero)) is var cost && cost < bestCost)
+            if (HUD.GetPrice(hero) * (CardBargain * Worth(Hud.purchaseHeroID) / Worth(hero)) is var cost && cost < bestCost)
                 (best, bestCost) = (hero, cost);
         return best;
     }
 
-    bool BuyWithGems()
-    {
-        int hero = Top - GemCardBelow;
-        if (!UsesCards || Top + GemCardBelow > LastHero || FreeSlots < 2 || GameMaster.Instance.GetCharacterDataAt(hero) is not { } data)
-            return false;
-        float price = data.Gems * (1 + GameMaster.Instance.GetGameParams().DeltaPrice * Profile.GetGemsLevel(0));
-        return SpareGems >= price + PocketGems && BuyCard(hero, card => card.btnPriceGems);
-    }
+    bool BuyWithGems() =>
+        UsesCards && FreeSlots > 1 && SpareGems >= GemCardPrice + PocketGems && BuyCard(Top - GemCardBelow, card => card.btnPriceGems);
 
     /// <summary>The next move towards buying that card: opening the store, scrolling to it, or paying.</summary>
     bool BuyCard(int hero, Func<CardItem, Node> price)

@@ -14,6 +14,8 @@ public sealed partial class Bot(Play play, int seed = 1)
 
     UserProfile Profile => play.Profile;
 
+    static GameParams Params => GameMaster.Instance.GetGameParams();
+
     /// <summary>Does the most pressing thing, or else watches for a moment. Either way some frames pass.</summary>
     /// <returns>False when there was nothing to do.</returns>
     public bool Step()
@@ -32,7 +34,7 @@ public sealed partial class Bot(Play play, int seed = 1)
         if (Level.HasTutorial)
             return play.FollowHand();
         return Merge() || OpenGift() || OpenSlot() || BuyWithGems() || BuyWithGold() || CloseCards() || MakeRoom()
-            || UseBooster() || CatchFairy() || Arrange();
+            || UseBooster() || CatchFairy() || FetchPresent() || Arrange();
     }
 
     /// <returns>False when it is not there to be tapped just now.</returns>

@@ -14,8 +14,8 @@ public sealed partial class Campaign
     readonly Bot bot;
     readonly DateTimeOffset start;
     readonly List<Milestone> milestones = [];
+    readonly SortedDictionary<string, int> gemsSpent = [];
     Level.State lastState;
-    int lastGems;
     Milestone now = new();
 
     Campaign(Play play)
@@ -30,6 +30,9 @@ public sealed partial class Campaign
     public IReadOnlyList<Milestone> Milestones => milestones;
 
     public TimeSpan? FirstLoss { get; private set; }
+
+    /// <summary>By what they went on.</summary>
+    public IReadOnlyDictionary<string, int> GemsSpent => gemsSpent;
 
     public FrameCosts FrameCosts { get; } = new();
 
@@ -78,6 +81,7 @@ public sealed partial class Campaign
     void Step()
     {
         var before = Played;
+        play.Device.LogLines.Clear();
         if (bot.Step())
             now = now with { Actions = now.Actions + 1, Busy = now.Busy + (Played - before) };
     }
@@ -86,8 +90,8 @@ public sealed partial class Campaign
     {
         var (level, profile) = (play.Level, play.Profile);
         FrameCosts.Note(level, chapter: milestones.Count / WavesPerChapter);
-        if (profile.Gems != lastGems)
-            now = now with { GemsEarned = now.GemsEarned + Math.Max(profile.Gems - lastGems, 0), Gems = lastGems = profile.Gems };
+        if (profile.Gems != now.Gems)
+            OnGems(profile.Gems - now.Gems);
         if (level.state != lastState)
             OnState(lastState = level.state);
         if (profile.CurrentWave > milestones.Count)
@@ -97,6 +101,19 @@ public sealed partial class Campaign
                 TopHero = profile.MaxHeroID + 1,
                 Slots = level.BoardItems.Count(slot => slot.IsUnlocked),
             });
+    }
+
+    void OnGems(int change)
+    {
+        now = now with { Gems = now.Gems + change, GemsEarned = now.GemsEarned + Math.Max(change, 0) };
+        if (change > 0)
+            return;
+        string use = play.TopPopup?.Node switch
+        {
+            null => play.Hud.cardStore.IsShowing ? "cards" : "slots",
+            var popup => popup.Get<FairyPopup>() is null ? "boosters" : "the fairy",
+        };
+        gemsSpent[use] = gemsSpent.GetValueOrDefault(use) - change;
     }
 
     void OnState(Level.State state)

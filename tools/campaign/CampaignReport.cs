@@ -26,6 +26,8 @@ static class CampaignReport
         foreach (var target in Target.All)
             Row(target.Name, $"{target.Least} to {target.Most}",
                 run => target.IsMissedBy(run) ? $"[red]{target.Measure(run):0.#} ![/]" : $"{target.Measure(run):0.#}");
+        foreach (string use in runs.SelectMany(run => run.GemsSpent.Keys).Distinct())
+            Row($"gems spent on {use}", "", run => $"{run.GemsSpent.GetValueOrDefault(use)}");
         Row("waves fought past the end", "", run => $"{run.WavesPastTheEnd}");
         Row("actions a minute", "", run => $"{run.Milestones.LastOrDefault()?.Actions / run.Milestones.LastOrDefault()?.Time.TotalMinutes:F0}");
         Row("times real time, by the clock", "", run => $"{run.Played / run.WallTime:F0}");
