@@ -2,18 +2,27 @@ using Korvath.Tools;
 
 namespace Korvath.Tests;
 
-public sealed class CampaignTests
+public class CampaignTests
 {
     [Fact]
-    public void A_new_player_gets_through_the_first_chapter()
+    public void A_new_player_gets_through_the_first_chapter_at_the_intended_pace()
     {
-        using var game = Play.Start();
-        var bot = new Bot(game);
-        var start = game.Device.Time.GetUtcNow();
+        var run = Campaign.Run(seed: 1, Campaign.WavesPerChapter);
 
-        while (game.Profile.CurrentWave < 50 && game.Device.Time.GetUtcNow() - start < TimeSpan.FromHours(1))
-            bot.Step();
+        Assert.Null(run.Fault);
+        Assert.Equal(Campaign.WavesPerChapter, run.Milestones.Count);
+        Assert.NotNull(run.FirstLoss);
+        Assert.Empty(Target.All.Where(target => target.IsMissedBy(run)).Select(target => $"{target.Name}: {target.Measure(run)}"));
+    }
 
-        Assert.Equal(50, game.Profile.CurrentWave);
+    [Fact]
+    public void A_campaign_repeats_from_its_seed()
+    {
+        static Milestone[] Opening(int seed) => [.. Campaign.Run(seed, waves: 12).Milestones];
+
+        var first = Opening(seed: 2);
+
+        Assert.Equal(first, Opening(seed: 2));
+        Assert.NotEqual(first, Opening(seed: 3));
     }
 }

@@ -23,7 +23,7 @@ public static class Curves
     public static double Attack(int hero) => 10 * Pow(AttackGrowth, hero);
     public static double SecondsPerAttack(int hero) => 1 - 0.005 * hero;
     public static double GoldPrice(int hero) => 50 * Pow(PriceGrowth, hero);
-    public static int GemPrice(int hero) => 6 + hero / 3;
+    public static int GemPrice(int hero) => 6 + hero / 2;
     public static double UnlockGold(int hero) => 0.1 * GoldPrice(hero);
     public static int UnlockGems(int hero) => 2;
     public static SkillType Skill(int hero) => FamilySkills[hero % FamilySkills.Length];
@@ -40,7 +40,7 @@ public static class Curves
     public static int PurchaseLevelsBelow(int top) => Min(top, Min(6, 2 + top / 3));
 
     // This sets the pace of the campaign more than any price does.
-    public static int GiftLevelsBelow(int top) => Min(top, Min(7, 3 + top / 3));
+    public static int GiftLevelsBelow(int top) => Min(top, top < 24 ? Min(7, 3 + top / 3) : 8);
 
     public static double WaveHealth(int wave)
     {
@@ -49,13 +49,13 @@ public static class Curves
         return 400 * Pow(AttackGrowth, ExpectedHero(stage * WavesPerStage)) * RiseToTheBoss[step] * breather;
     }
 
-    public static double WaveGold(int wave) => Pow(PriceGrowth, ExpectedHero(wave)) * (0.3 + 18 * Exp(-wave / 25.0));
+    public static double WaveGold(int wave) => Pow(PriceGrowth, ExpectedHero(wave)) * (0.35 + 0.8 * Exp(-wave / 120.0) + 22 * Exp(-wave / 14.0));
     public static int Enemies(int wave) => Min(6 + wave / 10, 12);
     public static int BossPercent(int wave) => wave % WavesPerStage == WavesPerStage - 1 ? 30 : 0;
     public static double EnemySpeed(int wave) => 1;
     public static double SecondsBetweenEnemies(int wave) => 1;
-    public static string StageReward(int stage) => "G|2_GEM|1";
+    public static string StageReward(int stage) => "G|2_GEM|2";
 
     /// <summary>The top hero that a wave is made for: quick levels at first, then one every nine waves.</summary>
-    static double ExpectedHero(int wave) => 0.1135 * wave + 7 * (1 - Exp(-wave / 35.0));
+    static double ExpectedHero(int wave) => 0.1135 * wave + 7 * (1 - Exp(-Pow(wave / 24.0, 1.5)));
 }
