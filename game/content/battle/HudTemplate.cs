@@ -31,8 +31,8 @@ static class HudTemplate
             [Kit.Icon(icon, 80).At(0, 6), Kit.Text(caption, Lettering.Outlined(29), 124).At(0, -52), .. extras]).Named(caption);
 
     static Node TopRows(HUD hud) => Kit.Group(
-        Purse(Icons.Coin, 310, hud.ShowLuckyMoneyPopup, out var gold).With(new GoldHUD { gold = gold }).At(-323, PurseRow),
-        Purse(Icons.Gem, 250, hud.ShowLuckyMoneyPopup, out var gems).With(new GemHUD { display = gems }).At(27, PurseRow),
+        Purse(new GoldHUD(), Icons.Coin, 310, hud.ShowLuckyMoneyPopup).At(-323, PurseRow),
+        Purse(new GemHUD(), Icons.Gem, 250, hud.ShowLuckyMoneyPopup).At(27, PurseRow),
         EndlessScreen.HudButton().At(-468, SideRow),
         SideButton(Icons.Camera, "View", Tone.Blue, hud.SwitchCameraPressed).At(-340, SideRow),
         Kit.Text(Lettering.Golden(27), 210, 38, out hud.chapterNumText).At(0, SideRow + 32),
@@ -40,9 +40,9 @@ static class HudTemplate
         SideButton(Icons.Shop, "Shop", Tone.Yellow, hud.OnShopBtnPressed, Kit.Alert().At(44, 42).Hidden().As(out hud.shopNoti))
             .At(468, SideRow).As(out hud.shopBtn));
 
-    static Node Purse(Sprite icon, float width, Action onPlus, out Label amount) =>
-        Kit.Picture(Faces.Pill, width, 66).Holding(
+    static Node Purse<T>(RollingCounter<T> counter, Sprite icon, float width, Action onPlus) where T : struct =>
+        Kit.Picture(Faces.Pill, width, 66).With(counter).Holding(
             Kit.Icon(icon, 92).Anchored(Anchors.Left).At(8, 0),
-            Kit.Text(Lettering.Outlined(44), width - 124, 62, out amount).At(-4, 1),
+            Kit.Text(Lettering.Outlined(44), width - 124, 62, out counter.display).At(-4, 1),
             Kit.IconButton(Icons.Plus, Tone.Green, 62, onPlus).Anchored(Anchors.Right).At(-26, 0));
 }
