@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Korvath.Tools;
 
 /// <summary>A pretend machine. It outlasts the runs that are started on it, as a real one does.</summary>
@@ -10,7 +8,7 @@ public sealed partial class Device : IOperatingSystem, ILogSink
     public ShippedFolder Shipped { get; } = new();
 
     /// <summary>Frames move it along. It starts on a Monday morning, well away from midnight.</summary>
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
+    public DeviceClock Time { get; } = new(new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero));
 
     public int Seed { get; set; } = 1;
 

@@ -8,6 +8,9 @@ public sealed class MemoryFolder : IFolder
     /// <summary>While set, every change is refused, as on a full disk.</summary>
     public bool IsFailing { get; set; }
 
+    /// <summary>Told the path of each file that has been written or moved into place.</summary>
+    public event Action<string>? Changed;
+
     public string Locate(string path) => path;
 
     public bool Exists(string path) => Files.ContainsKey(path);
@@ -19,6 +22,7 @@ public sealed class MemoryFolder : IFolder
     {
         RefuseIfFailing();
         Files[path] = bytes.ToArray();
+        Changed?.Invoke(path);
     }
 
     public long Append(string path, ReadOnlySpan<byte> bytes)
@@ -32,6 +36,7 @@ public sealed class MemoryFolder : IFolder
         RefuseIfFailing();
         Files[to] = Read(from);
         Files.Remove(from);
+        Changed?.Invoke(to);
     }
 
     void RefuseIfFailing()

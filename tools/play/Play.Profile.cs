@@ -14,13 +14,18 @@ public sealed partial class Play
     /// <summary>Starts the game from a save: that of a player with no gold who has seen every tutorial, as arranged.</summary>
     public static Play From(Action<ProfileData> arrange, Device? device = null)
     {
-        device ??= new Device();
+        Save(device ??= new Device(), arrange);
+        return Start(device);
+    }
+
+    /// <summary>Leaves such a save on the device, without starting the game.</summary>
+    public static void Save(Device device, Action<ProfileData> arrange)
+    {
         var profile = new ProfileData { isOldUser = true, passedTutorial = [.. Enum.GetValues<Tutorial>()] };
         arrange(profile);
         StoreOn(device).Save(device.AppId, profile);
         if (!device.HasDailyGiftWaiting)
             MarkDailyGiftClaimed(device);
-        return Start(device);
     }
 
     static void MarkDailyGiftClaimed(Device device)

@@ -94,18 +94,21 @@ public sealed partial class Play : IDisposable
     }
 
     /// <summary>Starts again as after a power cut: the game gets no chance to save.</summary>
-    public void KillAndRestart()
+    public void KillAndRestart() => StartAgain();
+
+    /// <summary>Drops the run, if it has not quit, and leaves a new one before its first frame.</summary>
+    public void Relaunch()
     {
         Run.Dispose();
-        StartAgain();
+        Run = NewRun();
+        KorvathGame.Launch();
     }
 
     public void Dispose() => Run.Dispose();
 
     void StartAgain()
     {
-        Run = NewRun();
-        KorvathGame.Launch();
+        Relaunch();
         UntilLoaded();
     }
 

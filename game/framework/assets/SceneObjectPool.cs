@@ -16,6 +16,9 @@ public sealed class SceneObjectPool
 
     public int ActiveCount => activePool.Count;
 
+    /// <summary>Those handed out, and then those that wait.</summary>
+    public IEnumerable<Node> Copies => activePool.Concat(deactivePool);
+
     /// <summary>The copy that has waited longest, or a new one. It is inactive, so that the caller can place it first.</summary>
     public Node Get()
     {

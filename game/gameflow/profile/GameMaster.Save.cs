@@ -11,10 +11,10 @@ public partial class GameMaster
     SaveStore? esSettings;
 
     float autoSaveTicker = MAX_TIMER_SAVE;
-    bool isSaveEnable = true;
     bool isSaveError;
 
     public bool isBootCompleted { get; private set; }
+    public bool isSaveEnable { get; private set; } = true;
     public UserProfile userProfile { get; } = new();
 
     public UserProfile GetUserProfile() => userProfile;

@@ -1,0 +1,43 @@
+namespace Korvath.Tools;
+
+// Once the noise stops, a sensible player must find a game that goes on.
+public sealed partial class Soak
+{
+    const double Patience = 240;
+
+    Level Level => play.Level;
+
+    bool IsFree => Popups.IsEmpty && play.Run.Interruption is null && !Level.IsPaused && play.CanTap(play.Hud.btnCard.Node)
+        && Level.actionsLocked is [] && GameMaster.Instance.isSaveEnable;
+
+    void Calm()
+    {
+        diary.Note("calm");
+        (play.Services.Ads.OnShow, play.Services.Store.OnOrder) = (Answer.Succeed, Answer.Succeed);
+        (play.Services.Ads.IsOutOfAds, device.IsInternetReachable, device.Home.IsFailing) = (false, true, false);
+        Pointer.Release(Pointer.Position);
+
+        PlayUntil(() => IsFree, "the popups are closed and the board is in play");
+        int ended = screen.WavesEnded;
+        PlayUntil(() => screen.WavesEnded > ended, "a wave has ended");
+        PlayUntil(() => IsFree && Level.state == Level.State.WAIT_SPAWN, "the next wave has begun");
+        growth.Look();
+        diary.Absorb(Json.Write(play.Profile.profile));
+    }
+
+    void PlayUntil(Func<bool> condition, string what)
+    {
+        for (double frames = Patience * device.FrameRate + frameCount; !condition(); StepCalmly())
+            if (frameCount > frames)
+                throw new SoakFault($"After {Patience} s of calm, still not: {what}. The level is in {Level.state}, "
+                    + $"under [{string.Join(", ", Popups.Stack.Select(popup => popup.Node.Name))}].");
+    }
+
+    void StepCalmly()
+    {
+        if (play.Run.Interruption is not null)
+            play.Escape();
+        else
+            bot.Step();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Korvath.Tools;
+
+/// <summary>Asks at every frame what a kill would lose, and at every restart whether the game came back with what it saved.</summary>
+sealed class SaveCheck
+{
+    readonly Play play;
+
+    /// <summary>The profile as it was when a save last got all the way to the disk; none before the first.</summary>
+    Holdings? saved;
+
+    /// <summary>None until the game has been seen running since its last start.</summary>
+    UserProfile? profile;
+
+    Holdings before, savedAtLaunch;
+    double unsavedSeconds;
+    bool hasDiskFailed;
+
+    /// <summary>It has paid something that is not on the disk yet.</summary>
+    Popup? payer;
+
+    Popup? topBefore;
+
+    public SaveCheck(Play play)
+    {
+        this.play = play;
+        saved = OnDisk;
+        savedAtLaunch = saved ?? default;
+        play.Device.Home.Changed += OnFileChanged;
+    }
+
+    public int SavedWave => saved?.Wave ?? 0;
+
+    Holdings? OnDisk => play.Saved is { } record ? Holdings.Of(record) : null;
+
+    public void AfterFrame()
+    {
+        var now = Holdings.Of(play.Profile.profile);
+        if (profile is null)
+            CheckStart(now);
+        else if (now.HasMoreThan(before) && saved is { } kept && now.HasMoreThan(kept) && play.Level.IsPaused)
+            payer ??= topBefore;
+        hasDiskFailed |= play.Device.Home.IsFailing;
+
+        // A tutorial turns saving off on purpose, so that it starts over if the player leaves.
+        if (now == saved || hasDiskFailed || !GameMaster.Instance.isSaveEnable || !GameMaster.Instance.isBootCompleted)
+            (unsavedSeconds, payer) = (0, null);
+        else if (payer is { Visibility: Visibility.Hidden })
+            throw new SoakFault($"{payer.Node.Name} has paid and gone, and a kill would go back from {now} to {saved}.");
+        else if (unsavedSeconds > GameMaster.MAX_TIMER_SAVE + .01)
+            throw new SoakFault($"For {unsavedSeconds:F1} s a kill would have gone back from {now} to {saved}.");
+        else if (before != saved)
+            unsavedSeconds += Clock.Delta;
+        (before, topBefore) = (now, play.TopPopup);
+    }
+
+    /// <summary>An orderly end loses nothing at all.</summary>
+    public void Quit()
+    {
+        bool mustSave = profile is not null && !play.Device.Home.IsFailing && GameMaster.Instance.isSaveEnable;
+        play.Quit();
+        if (mustSave && Holdings.Of(profile!.profile) is var last && last != saved)
+            throw new SoakFault($"The game quit with {last}, but saved {saved}.");
+    }
+
+    public void Relaunch()
+    {
+        play.Relaunch();
+        if (OnDisk != saved)
+            throw new SoakFault($"The game saved {saved}, but the disk holds {OnDisk?.ToString() ?? "nothing"}.");
+        (profile, payer, topBefore, unsavedSeconds) = (null, null, null, 0);
+        (savedAtLaunch, hasDiskFailed) = (saved ?? default, play.Device.Home.IsFailing);
+    }
+
+    void CheckStart(Holdings now)
+    {
+        profile = play.Profile;
+        bool hasOtherHeroes = savedAtLaunch != default && now.Heroes != savedAtLaunch.Heroes;
+        if (now.Wave != savedAtLaunch.Wave || hasOtherHeroes || (savedAtLaunch with { BoosterSeconds = 0 }).HasMoreThan(now))
+            throw new SoakFault($"The game saved {savedAtLaunch}, but started with {now}{(hasOtherHeroes ? " and other heroes" : "")}.");
+    }
+
+    void OnFileChanged(string path)
+    {
+        if (path == SaveStore.SaveFile)
+            (saved, unsavedSeconds, payer) = (Holdings.Of((profile ?? play.Profile).profile), 0, null);
+    }
+}
