@@ -30,7 +30,7 @@ sealed partial class ScreenCheck
             yield return $"{ghost.Node} is on the road, but in no wave.";
 
         string levels = string.Join(' ', items.Select(item => $"{item.ID + 1}").Order());
-        string badges = string.Join(' ', onHud.OfType<LevelBar>().Select(bar => bar.txtLevel.Text).Order());
+        string badges = string.Join(' ', Tree.Active<LevelBar>([play.Hud.lvlGroup]).Select(bar => bar.txtLevel.Text).Order());
         if (levels != badges)
             yield return $"The board holds the levels {levels}, but its badges read {badges}.";
         if (onHud.OfType<HPBar>().Count() - Level.Enemies.Count(enemy => !enemy.IsDead) is not 0 and var spare)
