@@ -30,7 +30,8 @@ sealed partial class ScreenCheck
             yield return $"{ghost.Node} is on the road, but in no wave.";
 
         string levels = string.Join(' ', items.Select(item => $"{item.ID + 1}").Order());
-        string badges = string.Join(' ', Tree.Active<LevelBar>([play.Hud.lvlGroup]).Select(bar => bar.txtLevel.Text).Order());
+        var bars = play.Hud.lvlGroup.Children.Where(bar => bar.Active);
+        string badges = string.Join(' ', bars.Select(bar => bar.Get<LevelBar>()!.txtLevel.Text).Order());
         if (levels != badges)
             yield return $"The board holds the levels {levels}, but its badges read {badges}.";
         if (onHud.OfType<HPBar>().Count() - Level.Enemies.Count(enemy => !enemy.IsDead) is not 0 and var spare)
