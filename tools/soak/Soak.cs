@@ -32,6 +32,7 @@ public sealed partial class Soak : IDisposable
             Seed = seed,
             FrameRate = dice.Pick(15, 20, 30, 30, 60),
             ShowsServiceScreens = dice.OneIn(4),
+            HasDailyGiftWaiting = dice.OneIn(2),
             ExpectsErrors = true,
             Script = ScriptStartUp,
         };

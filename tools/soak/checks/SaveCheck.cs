@@ -1,3 +1,5 @@
+using Tavrel.GameFramework.UI;
+
 namespace Korvath.Tools;
 
 /// <summary>Asks at every frame what a kill would lose, and at every restart whether the game came back with what it saved.</summary>
@@ -12,11 +14,15 @@ sealed class SaveCheck
     UserProfile? profile;
 
     Holdings before, savedAtLaunch;
+    string? owedAtLaunch;
     double unsavedSeconds;
     bool hasDiskFailed;
 
     /// <summary>It has paid something that is not on the disk yet.</summary>
     Popup? payer;
+
+    /// <summary>It shows a reward that cannot be earned again, and has not paid it yet.</summary>
+    Popup? debtor;
 
     Popup? topBefore;
 
@@ -37,12 +43,17 @@ sealed class SaveCheck
         var now = Holdings.Of(play.Profile.profile);
         if (profile is null)
             CheckStart(now);
-        else if (now.HasMoreThan(before) && saved is { } kept && now.HasMoreThan(kept) && play.Level.IsPaused)
-            payer ??= topBefore;
+        else if (now.HasMoreThan(before) && play.Level.IsPaused)
+            NotePayment(now);
+        if (play.TopPopup is { Visibility: Visibility.Showing } top && top != topBefore
+            && top.Node.Name is UINameConstants.ChestPopup or UINameConstants.UnlockPopup)
+            debtor = top;
         hasDiskFailed |= play.Device.Home.IsFailing;
 
         // A tutorial turns saving off on purpose, so that it starts over if the player leaves.
-        if (now == saved || hasDiskFailed || !GameMaster.Instance.isSaveEnable || !GameMaster.Instance.isBootCompleted)
+        if (hasDiskFailed || !GameMaster.Instance.isSaveEnable)
+            (unsavedSeconds, payer, debtor) = (0, null, null);
+        else if (now == saved || !GameMaster.Instance.isBootCompleted)
             (unsavedSeconds, payer) = (0, null);
         else if (payer is { Visibility: Visibility.Hidden })
             throw new SoakFault($"{payer.Node.Name} has paid and gone, and a kill would go back from {now} to {saved}.");
@@ -58,6 +69,7 @@ sealed class SaveCheck
     {
         bool mustSave = profile is not null && !play.Device.Home.IsFailing && GameMaster.Instance.isSaveEnable;
         play.Quit();
+        debtor = null;
         if (mustSave && Holdings.Of(profile!.profile) is var last && last != saved)
             throw new SoakFault($"The game quit with {last}, but saved {saved}.");
     }
@@ -68,6 +80,7 @@ sealed class SaveCheck
         if (OnDisk != saved)
             throw new SoakFault($"The game saved {saved}, but the disk holds {OnDisk?.ToString() ?? "nothing"}.");
         (profile, payer, topBefore, unsavedSeconds) = (null, null, null, 0);
+        (owedAtLaunch, debtor) = (debtor?.Node.Name, null);
         (savedAtLaunch, hasDiskFailed) = (saved ?? default, play.Device.Home.IsFailing);
     }
 
@@ -77,6 +90,15 @@ sealed class SaveCheck
         bool hasOtherHeroes = savedAtLaunch != default && now.Heroes != savedAtLaunch.Heroes;
         if (now.Wave != savedAtLaunch.Wave || hasOtherHeroes || (savedAtLaunch with { BoosterSeconds = 0 }).HasMoreThan(now))
             throw new SoakFault($"The game saved {savedAtLaunch}, but started with {now}{(hasOtherHeroes ? " and other heroes" : "")}.");
+        if (owedAtLaunch is not null && !now.HasMoreThan(savedAtLaunch))
+            throw new SoakFault($"The game was killed during {owedAtLaunch}, whose reward is lost.");
+    }
+
+    void NotePayment(Holdings now)
+    {
+        debtor = null;
+        if (saved is { } kept && now.HasMoreThan(kept))
+            payer ??= topBefore;
     }
 
     void OnFileChanged(string path)

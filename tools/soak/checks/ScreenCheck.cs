@@ -1,9 +1,12 @@
+using Tavrel.GameFramework.UI;
+
 namespace Korvath.Tools;
 
 /// <summary>No balance is negative, and the board, the screen and the profile tell the same story.</summary>
 sealed partial class ScreenCheck(Play play)
 {
     Level.State lastState;
+    int adsShown;
 
     public int WavesEnded { get; private set; }
 
@@ -20,7 +23,19 @@ sealed partial class ScreenCheck(Play play)
         if (lastState == Level.State.WAVE_HAPPEN && Level.state != lastState)
             WavesEnded++;
         lastState = Level.state;
+        CheckChest();
         CheckLooks();
+    }
+
+    /// <summary>The player is tapping away at an open chest, and would press whatever came up over it.</summary>
+    void CheckChest()
+    {
+        bool isAdNew = play.Services.Ads.Shown.Count > adsShown || play.Run.Interruption is not null;
+        adsShown = play.Services.Ads.Shown.Count;
+        if (Popups.IsEmpty || !play.IsOpen(UINameConstants.ChestPopup))
+            return;
+        if (isAdNew || play.TopPopup!.Node.Name != UINameConstants.ChestPopup)
+            throw new SoakFault($"{(isAdNew ? "An ad" : play.TopPopup!.Node.Name)} has come up over an open chest.");
     }
 
     void CheckBalances()
