@@ -51,15 +51,22 @@ public sealed partial class Level
 
     void PrepareWave()
     {
-        if (GameMaster.Instance.CanShowNoAdsOffer)
-            GameMaster.Instance.ShowNoAdsOffer();
+        _ = OpenOffers();
+
         // The free gems come due during a long battle too.
         hud?.CheckShowShopNoti();
-        CheckDailyReward();
         _ = InitNextWave();
         UnlockReminders();
         if (shouldHintBooster)
             hud?.ActiveBoosterHint();
         shouldHintBooster = false;
+    }
+
+    async Flow OpenOffers()
+    {
+        await Wait.Until(static () => !ChestPopup.IsOpen, this);
+        if (GameMaster.Instance.CanShowNoAdsOffer)
+            GameMaster.Instance.ShowNoAdsOffer();
+        CheckDailyReward();
     }
 }

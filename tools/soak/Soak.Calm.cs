@@ -7,8 +7,9 @@ public sealed partial class Soak
 
     Level Level => play.Level;
 
-    bool IsFree => Popups.IsEmpty && play.Run.Interruption is null && !Level.IsPaused && play.CanTap(play.Hud.btnCard.Node)
-        && Level.actionsLocked is [] && GameMaster.Instance.isSaveEnable;
+    /// <summary>Nothing lies over the battle, be it a popup, an ad, a loading cover or a tutorial's shade.</summary>
+    bool IsFree => Popups.IsEmpty && Canvas.TargetAt(Canvas.FromScreen(play.SlotPoint(Level.COLUMN * Level.ROW - 1))) is null
+        && Level is { IsPaused: false, HasTutorial: false, actionsLocked: [] } && GameMaster.Instance.isSaveEnable;
 
     void Calm()
     {

@@ -113,14 +113,15 @@ public sealed partial class Soak : IDisposable
     void Watch()
     {
         frameCount++;
-        diary.Seconds += Clock.Time - lastClockTime;
+        double seconds = Clock.Time - lastClockTime;
+        diary.Seconds += seconds;
         lastClockTime = Clock.Time;
         ReadLog();
         if (play.TopPopup is { Visibility: Visibility.Showing } popup && popup != lastPopup)
             diary.Note("popup " + (lastPopup = popup).Node.Name);
         if (play.Level is { state: > Level.State.LOAD_DATA })
         {
-            saves.AfterFrame();
+            saves.AfterFrame(seconds);
             screen.AfterFrame();
         }
         if (framesLeft > 0 && --framesLeft == 0)

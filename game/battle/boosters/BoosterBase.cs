@@ -72,6 +72,7 @@ public abstract partial class BoosterBase(BoosterType type) : TutorialItem
         IncreaseAmount();
         if (HasRoom)
             Use();
+        GameMaster.Instance.SaveUserProfile();
     }
 
     public void IncreaseAmount() => ChangeAmount(1);

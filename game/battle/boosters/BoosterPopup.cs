@@ -54,8 +54,8 @@ public sealed class BoosterPopup : Component
             return;
         }
         isLockedButton.TryLock();
-        GrantAndHide();
         Profile.Gems -= booster.config.PriceGem;
+        GrantAndHide();
     }
 
     public void OnPressedBtnAds()

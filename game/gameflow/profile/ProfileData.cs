@@ -21,6 +21,7 @@ public sealed class ProfileData
 
     public Dictionary<BoosterType, BoosterData> boosterDatas = [];
     public List<Tutorial> passedTutorial = [];
+    public List<OwedReward> owedRewards = [];
     public int maxHeroID;
     public int keys;
     public BigNumber bestTotalDamage;

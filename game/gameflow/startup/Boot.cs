@@ -47,6 +47,7 @@ public sealed partial class Boot : Component
         InitEndlessSeeding();
         InitNotification();
         master.CheckNewUser();
+        RewardPledge.PayLeftOvers();
         await master.GetUserProfile().InitMinConfig();
         _ = AttributionHelper.Instance.TryGetAttributionID(OnAttributionIDReturn);
 

@@ -17,17 +17,22 @@ public sealed partial class ChestPopup : Component
     public Action? OnHide;
 
     readonly RewardClaim OnClaimedReward = new();
+    readonly RewardPledge pledge = new();
     ChestUI? chestUI;
     string[] rewards = [];
     bool isInitChestDone, isClaimed;
 
     public State state { get; private set; }
 
+    /// <summary>The player taps away at an open chest, so nothing may come up over it.</summary>
+    public static bool IsOpen => Popups.Stack.Any(popup => popup.Node.Get<ChestPopup>() is not null);
+
     /// <param name="_rewards">Takes the place of what the chest holds.</param>
     public void SetChestData(ChestData chestData, string[]? _rewards = null)
     {
         rewards = _rewards ?? chestData.Reward.Split(RewardEntry.Separator);
         rewardCount = rewards.Length;
+        pledge.Make(RewardEntry.ReadAll(rewards).Select(reward => reward.AsOwed()));
         _ = InitChest(chestData.Type);
     }
 
@@ -85,6 +90,7 @@ public sealed partial class ChestPopup : Component
     {
         isClaimed = true;
         youtGotText.Active = tapText.Node.Active = false;
+        pledge.Withdraw();
         OnClaimedReward.Pay(isX2: false);
         await Wait.Milliseconds(RewardClaim.LingerMilliseconds);
         uiPopup.Hide();
@@ -94,11 +100,7 @@ public sealed partial class ChestPopup : Component
     /// <summary>The chest is earned, so all of it is paid, what has come out and what is still inside.</summary>
     void PayUnseen()
     {
-        if (isClaimed)
-            return;
         isClaimed = true;
-        foreach (var reward in RewardEntry.ReadAll(rewards))
-            reward.Credit();
-        GameMaster.Instance.SaveUserProfile();
+        pledge.PayUnseen();
     }
 }

@@ -19,6 +19,7 @@ public sealed class UnlockPopup : Component
     public TopHUD topHUD = null!;
 
     readonly RewardClaim OnClaimRewardEvent = new();
+    readonly RewardPledge pledge = new();
     readonly ButtonLock lockButton = new();
 
     public async Flow ShowInfoHero(int characterId)
@@ -26,7 +27,9 @@ public sealed class UnlockPopup : Component
         if (GameMaster.Instance.GetCharacterDataAt(characterId) is not { } characterData)
             return;
         ShowNumbers(characterData);
-        OnClaimRewardEvent.Add(rewardText, rewardGroupTransf, new RewardEntry(RewardType.Gems, characterData.RewardGems), topHUD);
+        var gems = new RewardEntry(RewardType.Gems, characterData.RewardGems);
+        pledge.Make(gems.AsOwed(), new OwedReward(RewardType.Gold, 0, characterData.RewardGolds));
+        OnClaimRewardEvent.Add(rewardText, rewardGroupTransf, gems, topHUD);
         OnClaimRewardEvent.AddGold(rewardText, rewardGroupTransf, characterData.RewardGolds, topHUD);
 
         var model = await AssetManager.Instance.GetTemplate(characterData.NameID + ShowcaseSuffix);
@@ -55,7 +58,7 @@ public sealed class UnlockPopup : Component
     }
 
     // The level is recorded as reached already, so this popup will never come again.
-    protected override void WhenQuitting() => OnClaimRewardEvent.PayUnseen();
+    protected override void WhenQuitting() => pledge.PayUnseen();
 
     void ShowNumbers(CharacterData hero)
     {
@@ -69,6 +72,7 @@ public sealed class UnlockPopup : Component
     async Flow ClaimReward(bool isX2)
     {
         tutorialHand.Active = false;
+        pledge.Withdraw();
         OnClaimRewardEvent.Pay(isX2);
         await Wait.Milliseconds(RewardClaim.LingerMilliseconds, this);
         Hide();

@@ -15,6 +15,9 @@ public sealed class ButtonLock
         {
             Analytics.LogEventRewardAdSuccess(WaveNumber, placement);
             onSuccess();
+
+            // Whatever the video bought, a crash must not make the player sit through another for it.
+            GameMaster.Instance.SaveUserProfile();
         }, onFail);
     }
 

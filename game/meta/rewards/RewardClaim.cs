@@ -30,23 +30,10 @@ public sealed class RewardClaim
 
     public void Pay(bool isX2)
     {
-        foreach (var widget in TakeAll())
-            widget.ClaimReward(isX2);
-    }
-
-    /// <summary>Straight into the profile, for a game that is about to quit.</summary>
-    public void PayUnseen()
-    {
-        foreach (var widget in TakeAll())
-            RewardEntry.Credit(widget.rewardType, widget.numberReward, widget.golds);
-        GameMaster.Instance.SaveUserProfile();
-    }
-
-    RewardItemUI[] TakeAll()
-    {
         RewardItemUI[] due = [.. widgets];
         widgets.Clear();
-        return due;
+        foreach (var widget in due)
+            widget.ClaimReward(isX2);
     }
 
     RewardItemUI Add(Template template, Node parent, RewardType type, int amount, BigNumber golds, TopHUD? topHUD)

@@ -35,6 +35,8 @@ public readonly partial record struct RewardEntry(RewardType Type, int Amount)
     /// <summary>For when there is no time or no screen for a widget to pay it.</summary>
     public void Credit() => Credit(Type, Amount, Golds);
 
+    public OwedReward AsOwed() => new(Type, Amount, Golds);
+
     static RewardType TypeOf(string code) => code switch
     {
         GameMaster.GOLD_PREFIX => RewardType.Gold,

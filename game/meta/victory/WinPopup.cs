@@ -78,7 +78,17 @@ public sealed partial class WinPopup : Component
         // Whoever has just sat through a video is spared the interstitial.
         if (isClaimX2)
             OnHideEvent?.Invoke();
+        else if (ChestPopup.IsOpen)
+            _ = GoOnBehindChest();
         else
             GameMaster.Instance.ShowInterstitial(OnHideEvent);
+    }
+
+    // The ad waits for the chest. The next wave does not, or a player who left now would earn the same chest again.
+    async Flow GoOnBehindChest()
+    {
+        OnHideEvent?.Invoke();
+        await Wait.Until(static () => !ChestPopup.IsOpen);
+        GameMaster.Instance.ShowInterstitial(null);
     }
 }

@@ -16,7 +16,7 @@ sealed class SaveCheck
     Holdings before, savedAtLaunch;
     string? owedAtLaunch;
     double unsavedSeconds;
-    bool hasDiskFailed;
+    bool hasDiskFailed, wasPaused;
 
     /// <summary>It has paid something that is not on the disk yet.</summary>
     Popup? payer;
@@ -38,12 +38,13 @@ sealed class SaveCheck
 
     Holdings? OnDisk => play.Saved is { } record ? Holdings.Of(record) : null;
 
-    public void AfterFrame()
+    /// <param name="seconds">How long the frame was for the game, which stands still behind an ad.</param>
+    public void AfterFrame(double seconds)
     {
         var now = Holdings.Of(play.Profile.profile);
         if (profile is null)
             CheckStart(now);
-        else if (now.HasMoreThan(before) && play.Level.IsPaused)
+        else if (now.HasMoreThan(before) && wasPaused && play.Level.IsPaused)
             NotePayment(now);
         if (play.TopPopup is { Visibility: Visibility.Showing } top && top != topBefore
             && top.Node.Name is UINameConstants.ChestPopup or UINameConstants.UnlockPopup)
@@ -60,8 +61,8 @@ sealed class SaveCheck
         else if (unsavedSeconds > GameMaster.MAX_TIMER_SAVE + .01)
             throw new SoakFault($"For {unsavedSeconds:F1} s a kill would have gone back from {now} to {saved}.");
         else if (before != saved)
-            unsavedSeconds += Clock.Delta;
-        (before, topBefore) = (now, play.TopPopup);
+            unsavedSeconds += seconds;
+        (before, topBefore, wasPaused) = (now, play.TopPopup, play.Level.IsPaused);
     }
 
     /// <summary>An orderly end loses nothing at all.</summary>
