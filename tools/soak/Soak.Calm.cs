@@ -19,8 +19,8 @@ public sealed partial class Soak
         Pointer.Release(Pointer.Position);
 
         PlayUntil(() => IsFree, "the popups are closed and the board is in play");
-        int ended = screen.WavesEnded;
-        PlayUntil(() => screen.WavesEnded > ended, "a wave has ended");
+        int ended = wavesEnded;
+        PlayUntil(() => wavesEnded > ended, "a wave has ended");
         PlayUntil(() => IsFree && Level.state == Level.State.WAIT_SPAWN, "the next wave has begun");
         growth.Look();
         diary.Absorb(Json.Write(play.Profile.profile));

@@ -49,6 +49,8 @@ public sealed partial class Soak
         services.Store.KnowsPrices = !dice.OneIn(8);
         if (dice.OneIn(3))
             services.Remote.Values["AdData"] = """{"BannerLevel":0,"InterstitialLevel":0}""";
+        if (dice.OneIn(3))
+            services.Remote.Values["InterstitialOfferCount"] = "1";
         if (dice.OneIn(6))
             services.Remote.Values["latest_version"] = "99.0.0";
     }
@@ -97,7 +99,7 @@ public sealed partial class Soak
         ReadLog();
         device.Time.Advance(TimeSpan.FromSeconds(dice.Spread(1, 200_000)));
         saves.Relaunch();
-        (screen, growth, lastClockTime) = (new ScreenCheck(play), new GrowthCheck(), 0);
+        (screen, growth, lastClockTime, lastState) = (new ScreenCheck(play), new GrowthCheck(), 0, Level.State.NONE);
     }
 
     /// <summary>The disk takes one or two more steps of a save, and then nothing.</summary>

@@ -7,7 +7,7 @@ public sealed partial class Soak
     {
         (30, PressButton), (8, PressAnywhere), (14, DragOnBoard), (6, TapSlot), (4, DragAnywhere), (3, HoldOn), (2, Wheel),
         (2, ChaseFairy), (8, PressKeys), (5, LongFrame), (4, GoAway), (2, JumpClock), (1, Resize), (4, UpsetServices),
-        (1, UpsetDisk), (2, MaybeRestart),
+        (1, UpsetDisk), (1, ThrowAwayTheBest), (2, MaybeRestart),
     }.SelectMany(noise => Enumerable.Repeat(noise.Make, noise.Weight))];
 
     Vector2 AnyPoint => device.ScreenSize * new Vector2(dice.NextSingle(), dice.NextSingle());
@@ -51,6 +51,14 @@ public sealed partial class Soak
     }
 
     void DragOnBoard() => Drag(AnySlot, play.Level is not null && dice.OneIn(20) ? play.TrashPoint : AnySlot);
+
+    /// <summary>Sensible play hardly ever loses a boss wave.</summary>
+    void ThrowAwayTheBest()
+    {
+        for (int count = 0; count < 3 && play.Level.GetChapter().GetWaveRemainder() == 0; count++)
+            if (play.Level.BoardItems.MaxBy(slot => slot.Hero?.ID) is { HasHero: true } best)
+                Drag(play.SlotPoint(best.Index), play.TrashPoint);
+    }
 
     // Some end outside the window.
     void DragAnywhere() => Drag(AnyPoint, AnyPoint * 1.4f - device.ScreenSize * .2f);

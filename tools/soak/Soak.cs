@@ -19,6 +19,8 @@ public sealed partial class Soak : IDisposable
 
     long frameCount;
     double lastClockTime;
+    int wavesEnded;
+    Level.State lastState;
     Popup? lastPopup;
 
     /// <summary>Frames until whatever the player is doing is broken off; 0 lets them finish.</summary>
@@ -123,9 +125,20 @@ public sealed partial class Soak : IDisposable
         {
             saves.AfterFrame(seconds);
             screen.AfterFrame();
+            NoteOutcome();
         }
         if (framesLeft > 0 && --framesLeft == 0)
             throw new OperationCanceledException();
+    }
+
+    void NoteOutcome()
+    {
+        if (lastState == Level.State.WAVE_HAPPEN && Level.state != lastState)
+        {
+            diary.Note(Level.state == Level.State.WAVE_DEFEAT ? "wave lost" : "wave won");
+            wavesEnded++;
+        }
+        lastState = Level.state;
     }
 
     void ReadLog()

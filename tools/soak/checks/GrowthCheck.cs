@@ -23,7 +23,7 @@ sealed class GrowthCheck
     public void Look()
     {
         var held = Walk();
-        var pools = held.Select(entry => entry.Value).OfType<SceneObjectPool>().Distinct().ToArray();
+        var pools = held.Select(entry => entry.Owner).OfType<SceneObjectPool>().Distinct().ToArray();
         var pooled = pools.SelectMany(pool => pool.Copies).SelectMany(copy => copy.Descendants())
             .SelectMany(node => node.Components.ToArray().Append<object>(node)).ToHashSet();
         foreach (var pool in pools)
@@ -33,9 +33,11 @@ sealed class GrowthCheck
         var sizes = held.Where(entry => entry.Value is Delegate or (ICollection and not Array and not IDictionary))
             .GroupBy(entry => entry.Field, entry => entry.Value is Delegate listeners
                 ? CountListeners(entry.Field, listeners)
-                : ((ICollection)entry.Value).Count - ((ICollection)entry.Value).OfType<object>().Where(pooled.Contains).Distinct().Count());
+                : CountUnpooled((ICollection)entry.Value));
         foreach (var size in sizes)
             Record(NameOf(size.Key), size.Max());
+
+        int CountUnpooled(ICollection list) => list.Count - list.OfType<object>().Where(pooled.Contains).Distinct().Count();
     }
 
     void Record(string what, int size)
@@ -63,9 +65,9 @@ sealed class GrowthCheck
         return listeners.Length;
     }
 
-    List<(FieldInfo Field, object Value)> Walk()
+    List<(object Owner, FieldInfo Field, object Value)> Walk()
     {
-        List<(FieldInfo, object)> held = [];
+        List<(object, FieldInfo, object)> held = [];
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
         for (Stack<object> waiting = new([Run.Current]); waiting.TryPop(out object? owner);)
         {
@@ -73,7 +75,7 @@ sealed class GrowthCheck
             {
                 if (field.GetValue(owner) is not { } value)
                     continue;
-                held.Add((field, value));
+                held.Add((owner, field, value));
                 foreach (object part in Within(value).Where(seen.Add))
                     waiting.Push(part);
             }

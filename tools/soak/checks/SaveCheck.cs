@@ -16,7 +16,7 @@ sealed class SaveCheck
     Holdings before, savedAtLaunch;
     string? owedAtLaunch;
     double unsavedSeconds;
-    bool hasDiskFailed, wasPaused;
+    bool hasDiskFailed, wasPaused, isJustSaved;
 
     /// <summary>It has paid something that is not on the disk yet.</summary>
     Popup? payer;
@@ -60,9 +60,9 @@ sealed class SaveCheck
             throw new SoakFault($"{payer.Node.Name} has paid and gone, and a kill would go back from {now} to {saved}.");
         else if (unsavedSeconds > GameMaster.MAX_TIMER_SAVE + .01)
             throw new SoakFault($"For {unsavedSeconds:F1} s a kill would have gone back from {now} to {saved}.");
-        else if (before != saved)
+        else if (before != saved && !isJustSaved)
             unsavedSeconds += seconds;
-        (before, topBefore, wasPaused) = (now, play.TopPopup, play.Level.IsPaused);
+        (before, topBefore, wasPaused, isJustSaved) = (now, play.TopPopup, play.Level.IsPaused, false);
     }
 
     /// <summary>An orderly end loses nothing at all.</summary>
@@ -105,6 +105,6 @@ sealed class SaveCheck
     void OnFileChanged(string path)
     {
         if (path == SaveStore.SaveFile)
-            (saved, unsavedSeconds, payer) = (Holdings.Of((profile ?? play.Profile).profile), 0, null);
+            (saved, unsavedSeconds, payer, isJustSaved) = (Holdings.Of((profile ?? play.Profile).profile), 0, null, true);
     }
 }

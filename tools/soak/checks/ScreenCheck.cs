@@ -5,10 +5,7 @@ namespace Korvath.Tools;
 /// <summary>No balance is negative, and the board, the screen and the profile tell the same story.</summary>
 sealed partial class ScreenCheck(Play play)
 {
-    Level.State lastState;
     int adsShown;
-
-    public int WavesEnded { get; private set; }
 
     Level Level => play.Level;
 
@@ -20,9 +17,6 @@ sealed partial class ScreenCheck(Play play)
         for (int i = 0; i < Level.BoardItems.Count; i++)
             if (FaultOf(play.Slot(i)) is { } fault)
                 throw new SoakFault($"Slot {i + 1} {fault}.");
-        if (lastState == Level.State.WAVE_HAPPEN && Level.state != lastState)
-            WavesEnded++;
-        lastState = Level.state;
         CheckChest();
         CheckLooks();
     }
