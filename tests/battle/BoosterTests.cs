@@ -43,6 +43,7 @@ public class BoosterTests
         offer.OnPressedBtnGem();
 
         Assert.Equal((7, before + 60, 0), (game.Profile.Gems, booster.data.totalTimer, booster.data.amount));
+        Assert.Equal((7, before + 60), (game.Saved!.gems, game.Saved.boosterDatas[BoosterType.SpeedUp].totalTimer));
     }
 
     [Fact]

@@ -69,10 +69,16 @@ sealed class GameProcess : IDisposable
         return (process.ExitCode, complaints.Result);
     }
 
-    public void Dispose()
+    /// <summary>With SIGKILL, which it cannot answer.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 

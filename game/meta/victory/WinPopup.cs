@@ -88,6 +88,7 @@ public sealed partial class WinPopup : Component
     async Flow GoOnBehindChest()
     {
         OnHideEvent?.Invoke();
+        GameMaster.Instance.SaveUserProfile();
         await Wait.Until(static () => !ChestPopup.IsOpen);
         GameMaster.Instance.ShowInterstitial(null);
     }

@@ -27,10 +27,12 @@ public class NewHeroTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("CLAIM")]
-    [InlineData("CLAIM x2")]
-    public void Quitting_before_the_popup_has_gone_pays_the_reward_once(string? press)
+    [InlineData(null, false)]
+    [InlineData("CLAIM", false)]
+    [InlineData("CLAIM x2", false)]
+    [InlineData(null, true)]
+    [InlineData("CLAIM", true)]
+    public void A_quit_or_a_kill_before_the_popup_has_gone_pays_the_reward_once(string? press, bool isKilled)
     {
         using var game = NewHero();
         var hero = GameMaster.Instance.GetCharacterDataAt(NewHeroId)!;
@@ -38,8 +40,11 @@ public class NewHeroTests
         if (press is not null)
             game.Tap(press);
 
-        game.Restart();
-        game.Restart();
+        if (isKilled)
+            game.KillAndRestart();
+        else
+            game.Restart();
+        game.KillAndRestart();
 
         Assert.Equal(($"{hero.RewardGolds}", hero.RewardGems, NewHeroId),
             ($"{game.Profile.Golds}", game.Profile.Gems, game.Profile.MaxHeroID));

@@ -34,6 +34,8 @@ public class SlotWaitTests
 
         game.Services.Ads.OnShow = Answer.Twice;
         game.Tap(Video);
+        game.Frames(2);
+        Assert.Equal(game.Profile.GetSlotInfo(WaitingSlot)!.UnlockedTime, game.Saved!.slots[WaitingSlot].UnlockedTime);
         game.Seconds(1);
         Assert.InRange(game.Slot(WaitingSlot).GetRemainTimer(), 390, 400);
         Assert.True(game.Shows("<sprite=0/> 2"));

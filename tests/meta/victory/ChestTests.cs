@@ -44,11 +44,13 @@ public class ChestTests
     }
 
     [Theory]
-    [InlineData("shut")]
-    [InlineData("half empty")]
-    [InlineData("empty")]
-    [InlineData("collected")]
-    public void A_chest_that_is_open_when_the_game_quits_is_paid_once(string moment)
+    [InlineData("shut", false)]
+    [InlineData("half empty", false)]
+    [InlineData("empty", false)]
+    [InlineData("collected", false)]
+    [InlineData("shut", true)]
+    [InlineData("collected", true)]
+    public void A_chest_that_is_open_when_the_game_quits_or_is_killed_is_paid_once(string moment, bool isKilled)
     {
         using var game = Open("Golden", Contents, out _);
         var goldUnit = GameMaster.Instance.GoldProccess;
@@ -59,9 +61,14 @@ public class ChestTests
         if (moment == "collected")
             game.Click(Vector2.One);
 
-        game.Quit();
+        if (isKilled)
+            game.KillAndRestart();
+        else
+            game.Quit();
 
         Assert.Equal(Due, Takings.In(game.Saved!, goldUnit));
+        game.KillAndRestart();
+        Assert.Equal(Due, Takings.In(game.Profile.Profile));
     }
 
     [Fact]

@@ -76,6 +76,27 @@ public class WinPopupTests
     }
 
     [Fact]
+    public void The_interstitial_and_the_calendar_wait_for_an_open_chest_but_the_stage_counts_as_cleared()
+    {
+        using var game = Clear(ChestStage);
+        GameMaster.Instance.adData!.InterstitialLevel = 0;
+        AdWrapper.Instance.allowInterstitialDelay = false;
+        GameMaster.Instance.SetDailyLevel(1);
+        DailyReward.Instance.NextDayInSeconds = 1;
+
+        game.Tap(Plain);
+        game.UntilPopup(UINameConstants.ChestPopup);
+        game.Seconds(2);
+        Assert.Equal((1, 0), (Popups.Stack.Count, game.Services.Ads.Shown.Count));
+        Assert.Equal(ChestStage * WavesPerStage, game.Saved!.currentWave);
+
+        game.EmptyChest();
+        game.Click(Vector2.One);
+        game.UntilPopup(UINameConstants.DailyReward);
+        Assert.Equal([AdFormat.Interstitial], game.Services.Ads.Shown);
+    }
+
+    [Fact]
     public void A_chapters_last_key_opens_no_chest_but_the_next_chapter()
     {
         using var game = Clear(Stages);

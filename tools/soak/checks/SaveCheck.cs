@@ -16,7 +16,7 @@ sealed class SaveCheck
     Holdings before, savedAtLaunch;
     string? owedAtLaunch;
     double unsavedSeconds;
-    bool hasDiskFailed, wasPaused, isJustSaved;
+    bool hasDiskFailed, wasPaused, wasLoaded, isJustSaved;
 
     /// <summary>It has paid something that is not on the disk yet.</summary>
     Popup? payer;
@@ -54,7 +54,7 @@ sealed class SaveCheck
         // A tutorial turns saving off on purpose, so that it starts over if the player leaves.
         if (hasDiskFailed || !GameMaster.Instance.isSaveEnable)
             (unsavedSeconds, payer, debtor) = (0, null, null);
-        else if (now == saved || !GameMaster.Instance.isBootCompleted)
+        else if (now == saved || !wasLoaded)
             (unsavedSeconds, payer) = (0, null);
         else if (payer is { Visibility: Visibility.Hidden })
             throw new SoakFault($"{payer.Node.Name} has paid and gone, and a kill would go back from {now} to {saved}.");
@@ -63,6 +63,7 @@ sealed class SaveCheck
         else if (before != saved && !isJustSaved)
             unsavedSeconds += seconds;
         (before, topBefore, wasPaused, isJustSaved) = (now, play.TopPopup, play.Level.IsPaused, false);
+        wasLoaded = GameMaster.Instance.isBootCompleted;
     }
 
     /// <summary>An orderly end loses nothing at all.</summary>
@@ -80,7 +81,7 @@ sealed class SaveCheck
         play.Relaunch();
         if (OnDisk != saved)
             throw new SoakFault($"The game saved {saved}, but the disk holds {OnDisk?.ToString() ?? "nothing"}.");
-        (profile, payer, topBefore, unsavedSeconds) = (null, null, null, 0);
+        (profile, payer, topBefore, unsavedSeconds, wasLoaded) = (null, null, null, 0, false);
         (owedAtLaunch, debtor) = (debtor?.Node.Name, null);
         (savedAtLaunch, hasDiskFailed) = (saved ?? default, play.Device.Home.IsFailing);
     }
