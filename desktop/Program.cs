@@ -5,6 +5,8 @@ string shippedPath = Path.Combine(AppContext.BaseDirectory, "data");
 if (!Directory.Exists(shippedPath))
     return Refusal.Tell($"Korvath cannot find its data folder, which belongs at {shippedPath}.");
 
+var shipped = new DiskFolder(shippedPath);
+var headStart = new HeadStart(shipped);
 using var signals = new QuitSignals();
 using var home = new PlayerFolder(PlayerFolder.UsualPath);
 if (home.IsInUse)
@@ -18,7 +20,7 @@ try
     using var window = new GameWindow(home.IsWritable ? "Korvath" : "Korvath (progress cannot be saved)");
     using var run = new Run(new Host
     {
-        ShippedFiles = new DiskFolder(shippedPath),
+        ShippedFiles = shipped,
         PlayerFiles = new DiskFolder(home.Root),
         Log = log,
         System = new DesktopSystem(),
@@ -28,7 +30,7 @@ try
     });
     using var loop = new FrameLoop(run, window, signals);
     KorvathGame.Launch();
-    loop.RunUntilQuit();
+    loop.RunUntilQuit(headStart);
     return 0;
 }
 catch (NoDisplayException failure)

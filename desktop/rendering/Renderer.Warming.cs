@@ -1,23 +1,30 @@
-using System.Diagnostics;
-
 namespace Korvath.Desktop;
 
 // First sights are slow: a shader is compiled, a drawing parsed, a panel painted. All that can be done ahead, between frames.
 public sealed partial class Renderer
 {
-    static readonly TimeSpan WarmingSlice = TimeSpan.FromMilliseconds(6);
+    /// <summary>No more than these are painted ahead at a time, which leaves cores for the frames.</summary>
+    const int MostOrders = 3;
+
+    static readonly TimeSpan WarmingSlice = TimeSpan.FromMilliseconds(4), Ample = TimeSpan.FromMinutes(1);
 
     IEnumerator<Action>? chores;
 
     /// <summary>Prepares all that is on a node and below it, hidden or not. It need not be in the scene.</summary>
     public void Warm(Node node)
     {
+        pictures.Allow(Ample);
         foreach (var component in node.GetAll<Component>())
             Warm(component);
+        pictures.Await();
     }
 
-    /// <summary>Prepares a sprite for an image of this size on the canvas.</summary>
-    public void Warm(Sprite sprite, Vector2 size) => Warm(new Node("", new Image(sprite)) { Size = size });
+    /// <summary>Takes over textures that are about to be shown.</summary>
+    public void Warm(Groundwork groundwork)
+    {
+        foreach (var (sprite, painting) in groundwork.Textures)
+            pictures.Texture(sprite, painting);
+    }
 
     /// <summary>
     /// Spends a few milliseconds on the shaders, the catalogue's popups and drawings, and the upcoming scenery. Call it after
@@ -27,14 +34,15 @@ public sealed partial class Renderer
     public bool WarmSome()
     {
         chores ??= Chores().GetEnumerator();
-        long start = Stopwatch.GetTimestamp();
-        while (chores.MoveNext())
+        pictures.Allow(WarmingSlice);
+        pictures.ReceiveFinished();
+        while (pictures.HasTime && pictures.OrderCount < MostOrders)
         {
+            if (!chores.MoveNext())
+                return forerunner.Advance() || pictures.OrderCount > 0;
             chores.Current();
-            if (Stopwatch.GetElapsedTime(start) > WarmingSlice)
-                return true;
         }
-        return forerunner.Advance();
+        return true;
     }
 
     IEnumerable<Action> Chores()
@@ -53,7 +61,7 @@ public sealed partial class Renderer
 
     void Warm(Component component)
     {
-        BeginUnseenPlan();
+        plan.Begin(DrawnPixels);
         plan.Clip = PixelBox.Everything;
         if (component is Particles effect)
             foreach (var emitter in effect.Emitters)
@@ -77,15 +85,11 @@ public sealed partial class Renderer
             from blend in Enum.GetValues<Blend>()
             select new Model(speck, new Material { Texture = texture, Blend = blend })]);
 
-        Warm(new RenderedSprite(Specks) { Eye = -Vector3.UnitZ, Target = Vector3.Zero, Height = 16 }, new Vector2(16));
-        BeginUnseenPlan();
+        var photograph = new RenderedSprite(Specks) { Eye = -Vector3.UnitZ, Target = Vector3.Zero, Height = 16 };
+        Warm(new Node("", new Image(photograph)).Sized(16, 16));
+        plan.Begin(DrawnPixels);
         sheets.Add(Specks(), Sheet.OfCanvas(plan.Pixels));
         CarryOutPlan(target: 0);
-    }
-
-    void BeginUnseenPlan()
-    {
-        pictures.RenewPatience();
-        plan.Begin(DrawnPixels);
+        pictures.Allow(TimeSpan.Zero);
     }
 }

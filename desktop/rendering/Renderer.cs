@@ -35,8 +35,8 @@ public sealed partial class Renderer : IDisposable
         var (atlas, toon, resolver) = (Own(new Atlas(gl)), Own(new ToonPass(gl)), Own(new Resolver(gl)));
         var photographer = Own(new Photographer(gl, atlas, toon, resolver));
         meshes = Own(new MeshStore(gl));
-        pictures = new Pictures(atlas, new Baker(gl, atlas, art, typeface),
-            (sprite, room, density) => photographer.Take(sprite, art.Fit(sprite, room), density, poser!));
+        pictures = Own(new Pictures(atlas, new Baker(gl, atlas, art, typeface),
+            (sprite, room, density) => photographer.Prepare(sprite, art.Fit(sprite, room), density, poser!)));
         forerunner = new Forerunner(shipped, meshes, pictures);
         poser = new Poser(meshes, pictures);
         var particles = new ParticlePlanner(plan, pictures);
@@ -55,6 +55,9 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>How many pictures have been baked so far. It stands still once everything on the screen has been seen.</summary>
     public int BakeCount => pictures.BakeCount;
+
+    /// <summary>False when the last frame went without a picture that was still being painted.</summary>
+    public bool IsComplete { get; private set; }
 
     static Vector2 ScreenPixels => Vector2.Max(Vector2.One, Vector2.Round(Screen.Current.Size));
 
@@ -113,9 +116,20 @@ public sealed partial class Renderer : IDisposable
     {
         meshes.NextFrame();
         pictures.NextFrame(DrawnPixels, isExact);
+        forerunner.Hold();
+        Plan();
+
+        // The first plan has ordered all that it lacks, so those pictures are painted side by side.
+        while (pictures.IsAnyMissing && pictures.Await())
+            Plan();
+        IsComplete = !pictures.IsAnyMissing;
+        CarryOutPlan(target);
+    }
+
+    void Plan()
+    {
         plan.Begin(DrawnPixels);
         scene.AddAll();
-        CarryOutPlan(target);
     }
 
     void CarryOutPlan(uint target)

@@ -6,6 +6,11 @@ namespace Korvath.Desktop;
 /// <summary>Feeds the run its input and its time, and lets the player see and hear what comes of it.</summary>
 sealed unsafe class FrameLoop : IDisposable
 {
+    /// <summary>The game needs these to put up its loading view.</summary>
+    const int OpeningFrames = 2;
+
+    const float OpeningFrameSeconds = 1f / 60;
+
     readonly Run run;
     readonly GameWindow window;
     readonly QuitSignals signals;
@@ -22,17 +27,11 @@ sealed unsafe class FrameLoop : IDisposable
         window.Describe(Screen.Current);
     }
 
-    public void RunUntilQuit()
+    public void RunUntilQuit(HeadStart headStart)
     {
         try
         {
-            // The first drawing is slow, and some drivers only learn the window's size from it, so it is done unseen.
-            PlayFrame(0);
-            Draw();
-            window.Show();
-            Draw();
-            window.SetIcon(Run.Host.ShippedFiles.Locate("art/app-icon.svg"));
-            sound = SoundOutput.Open();
+            Open(headStart);
             pacer.BeginFrame();
             while (TakeEvents())
             {
@@ -53,6 +52,23 @@ sealed unsafe class FrameLoop : IDisposable
     {
         sound?.Dispose();
         renderer.Dispose();
+    }
+
+    /// <summary>The window appears with the loading view in it.</summary>
+    void Open(HeadStart headStart)
+    {
+        for (int frame = 0; frame < OpeningFrames; frame++)
+            PlayFrame(OpeningFrameSeconds);
+        renderer.Warm(headStart.Backdrop.Result);
+        window.SetIcon(headStart.Icon.Result);
+
+        // The first drawing is slow, and some drivers only learn the window's size from it, so it is done unseen.
+        Draw();
+        window.Show();
+        Draw();
+        Log.Info("[Window]Shown.");
+        Precompiler.Start();
+        sound = SoundOutput.Open();
     }
 
     void PlayFrame(float seconds)

@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Korvath.Desktop;
@@ -8,7 +7,7 @@ namespace Korvath.Desktop;
 /// <summary>The player's window: upright, and at first nearly as tall as the display allows.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const int LeastWidth = 270, LeastHeight = 480, IconSize = 256;
+    const int LeastWidth = 270, LeastHeight = 480;
     const float ShareOfDisplay = .9f, PlainDpi = 96, UsualRefreshRate = 60;
 
     readonly GlWindow window;
@@ -65,17 +64,12 @@ sealed unsafe class GameWindow : IDisposable
         window.Present();
     }
 
-    public void SetIcon(string svgPath)
+    public void SetIcon(SKBitmap premultiplied)
     {
-        using var svg = new SKSvg();
-        if (!File.Exists(svgPath) || svg.Load(svgPath) is not { } picture)
-            return;
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(IconSize / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        using var bitmap = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var texels = premultiplied.PeekPixels();
+        texels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -31,6 +31,9 @@ public sealed class PaintedSprite(Action<IPainter, Rect> paint) : Sprite
     /// <summary>A soft picture, such as a glow or a shade, that loses nothing when it is made small and stretched.</summary>
     public bool IsSoft { get; init; }
 
+    /// <summary>The same picture at any size, so it is painted for its <see cref="Sprite.Size"/> and scaled to each rectangle.</summary>
+    public bool IsScalable { get; init; }
+
     public void Paint(IPainter painter, Rect area) => paint(painter, area);
 }
 

@@ -9,7 +9,11 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
     /// <summary>In font sizes, above and below the middle of the line: where a letter's shading begins and ends.</summary>
     const float ShadingReach = .3f;
 
+    /// <summary>Letters are baked at so many font sizes to a doubling, so that labels of like size share their pictures.</summary>
+    const float SizesToADoubling = 3;
+
     readonly TextLayout layout = new(typeface);
+    float bakedSize;
 
     public void Add(Label label, in Sheet sheet, float opacity)
     {
@@ -18,19 +22,21 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
             && !plan.Shows(PixelBox.Around(size + new Vector2(style.Size + Math.Abs(style.Arch) * 2), place)))
             return;
         layout.Set(label.Text, style, size);
+        bakedSize = float.Exp2(MathF.Round(MathF.Log2(layout.FontSize) * SizesToADoubling) / SizesToADoubling);
+        var enlarge = Matrix3x2.CreateScale(layout.FontSize / bakedSize);
         float presence = opacity * (label.Color ?? style.Color).A;
 
         // The ink goes first as a label fades, or it would show through the faces and turn them grey.
         if (style.Ink is { } ink)
             foreach (ref readonly var letter in layout.Letters)
                 if (FindGlyph(letter, isInk: true, place, sheet) is { } outline)
-                    new Stamp(outline, Place(letter, label, place, sheet), ink.Faded(presence * presence)).AddTo(plan);
+                    new Stamp(outline, enlarge * Place(letter, label, place, sheet), ink.Faded(presence * presence)).AddTo(plan);
         foreach (ref readonly var letter in layout.Letters)
         {
             if (letter.Piece.Sprite is { } number)
                 AddSprite(number, style.Sprites, Place(letter, label, place, sheet), sheet, presence);
             else if (FindGlyph(letter, isInk: false, place, sheet) is { } face)
-                AddFace(face, Place(letter, label, place, sheet), letter.Piece.Color ?? label.Color, style, opacity);
+                AddFace(face, enlarge * Place(letter, label, place, sheet), letter.Piece.Color ?? label.Color, style, opacity);
         }
     }
 
@@ -39,7 +45,7 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
         var stamp = new Stamp(face, place, (own ?? style.Color).Faded(opacity));
         if (style.FootColor is { } foot && (own ?? style.Color) with { A = 1 } == style.Color with { A = 1 })
         {
-            var (top, reach) = (stamp.Top, ShadingReach * layout.FontSize);
+            var (top, reach) = (stamp.Top, ShadingReach * bakedSize);
             foot = foot with { A = top.A };
             stamp.Top = foot.Mixed(top, Math.Clamp((face.Max.Y + reach) / reach / 2, 0, 1));
             stamp.Foot = foot.Mixed(top, Math.Clamp((face.Min.Y + reach) / reach / 2, 0, 1));
@@ -57,7 +63,7 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
 
     Picture? FindGlyph(in TextLayout.Letter letter, bool isInk, in Matrix3x2 place, in Sheet sheet) =>
         letter.Piece.Character <= ' ' ? null
-        : pictures.Find(new Glyph(letter.Piece.Character, layout.FontSize, isInk), Sheet.DensityOf(place) * Oversampling,
+        : pictures.Find(new Glyph(letter.Piece.Character, bakedSize, isInk), Sheet.DensityOf(place) * Oversampling,
             sheet.Density * Oversampling);
 
     Matrix3x2 Place(in TextLayout.Letter letter, Label label, in Matrix3x2 place, in Sheet sheet)

@@ -59,8 +59,13 @@ sealed class SheetPlanner(FramePlan plan, Pictures pictures, Poser poser, LabelP
         if (color.A <= 0 || !plan.Shows(PixelBox.Around(size + new Vector2(SpriteArt.MarginOf(sprite) * 2), place)))
             return;
         float fineness = sheet.IsInWorld ? WorldOversampling : 1;
-        if (pictures.Find(sprite, size, Sheet.DensityOf(place) * fineness, sheet.Density * fineness) is not { } picture)
+        var picture = sprite is PaintedSprite { IsScalable: true }
+            ? pictures.Scalable(sprite, Math.Max(size.X, size.Y) * sheet.Density * fineness)
+            : pictures.Find(sprite, size, Sheet.DensityOf(place) * fineness, sheet.Density * fineness);
+        if (picture is null)
             return;
+        if (sprite is PaintedSprite { IsScalable: true })
+            (place, size) = (Matrix3x2.CreateScale(size / sprite.Size) * place, sprite.Size);
         var stamp = new Stamp(picture, place, color);
         if (image.Material is { } material)
             (stamp.IsAdditive, stamp.IsGrey) = (material.Blend == Blend.Additive, material.IsGrey);

@@ -40,21 +40,22 @@ static unsafe class GlExtensions
     }
 
     /// <summary>An RGBA texture with undefined contents, left bound.</summary>
-    public static uint NewTexture(this GL gl, Vector2 size)
+    /// <param name="levels">With more than one it is a mesh's texture, which repeats, and each is half the one before.</param>
+    public static uint NewTexture(this GL gl, Vector2 size, int levels = 1)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.SetSampling(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
-        return texture;
-    }
 
-    public static void SetSampling(this GL gl, TextureMinFilter filter, TextureWrapMode wrap)
-    {
+        // The driver goes by these to set aside room for all the levels at once.
+        var (filter, wrap) = levels > 1 ? (GLEnum.LinearMipmapLinear, GLEnum.Repeat) : (GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels - 1);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        for (int level = 0; level < levels; level++)
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)size.X >> level, (uint)size.Y >> level, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        return texture;
     }
 
     public static void DrawInto(this GL gl, uint framebuffer, Vector2 size)

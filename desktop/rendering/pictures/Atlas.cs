@@ -40,9 +40,9 @@ sealed class Page(uint texture, Vector2 size)
 /// </summary>
 sealed class Atlas(GL gl) : IDisposable
 {
-    const float LargestShared = 320 * 320, LongestShared = 1200;
+    const float LargestShared = 320 * 320, LongestShared = 800;
 
-    static readonly Vector2 SharedSize = new(2048, 1024);
+    static readonly Vector2 SharedSize = new(1024, 1024);
 
     readonly List<Page> pages = [];
     Page? open;
@@ -59,9 +59,9 @@ sealed class Atlas(GL gl) : IDisposable
         return Place(texels);
     }
 
-    public Page NewPage(Vector2 size)
+    public Page NewPage(Vector2 size, int levels = 1)
     {
-        pages.Add(new Page(gl.NewTexture(size), size));
+        pages.Add(new Page(gl.NewTexture(size, levels), size));
         Texels += (int)(size.X * size.Y);
         return pages[^1];
     }

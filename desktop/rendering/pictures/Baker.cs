@@ -3,17 +3,19 @@ using SkiaSharp;
 
 namespace Korvath.Desktop;
 
-/// <summary>Turns sprites and glyphs into texels, premultiplied, with the top row first.</summary>
+/// <summary>Paints sprites and glyphs, and puts the paintings into the atlas.</summary>
 sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
 {
     const float Longest = 4096, LongestSoft = 192;
 
-    public Picture Bake(Sprite sprite, Vector2 room, float density)
+    /// <summary>Paints it, on any thread.</summary>
+    /// <returns>The rest of the work, which is for the driver's thread.</returns>
+    public Func<Picture> Prepare(Sprite sprite, Vector2 room, float density)
     {
         var size = art.Fit(sprite, room) + new Vector2(SpriteArt.MarginOf(sprite) * 2);
         bool isSoft = sprite is PaintedSprite { IsSoft: true };
         var texels = TexelsFor(size, density, isSoft ? LongestSoft : Longest);
-        return Bake(Rect.Around(0, 0, size.X, size.Y), texels, isSoft, canvas => art.Paint(canvas, sprite, room));
+        return Prepare(Rect.Around(0, 0, size.X, size.Y), texels, isSoft, canvas => art.Paint(canvas, sprite, room));
     }
 
     public Picture Bake(Glyph glyph, float density)
@@ -23,21 +25,18 @@ sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
         var texels = TexelsFor(new Vector2(tight.Width, tight.Height) + new Vector2(2 / density), density, float.MaxValue);
         float top = baseline + MathF.Floor((tight.Top - baseline) * density) / density;
         var area = new Rect(tight.Left, top, tight.Left + texels.X / density, top + texels.Y / density);
-        return Bake(area, texels, isSoft: false, canvas => typeface.Paint(canvas, glyph));
+        return Prepare(area, texels, isSoft: false, canvas => typeface.Paint(canvas, glyph))();
     }
 
-    /// <summary>Needs neither the run nor the driver, so any thread may call it.</summary>
-    public static SKBitmap PaintTexture(Sprite sprite, SpriteArt art) => Paint(TexelsFor(sprite.Size, 1),
-        Rect.Around(0, 0, sprite.Size.X, sprite.Size.Y), canvas => art.Paint(canvas, sprite, sprite.Size));
+    public static Painting PaintTexture(Sprite sprite, SpriteArt art) => new Painting(TexelsFor(sprite.Size, 1),
+        Rect.Around(0, 0, sprite.Size.X, sprite.Size.Y), canvas => art.Paint(canvas, sprite, sprite.Size)).WithHalvings();
 
     /// <param name="painted">What <see cref="PaintTexture"/> has already made of it, if anything.</param>
-    public Page BakeTexture(Sprite sprite, SKBitmap? painted)
+    public Page BakeTexture(Sprite sprite, Painting? painted)
     {
-        using var fresh = painted is null ? PaintTexture(sprite, art) : null;
-        var page = atlas.NewPage(TexelsFor(sprite.Size, 1));
-        Upload(page, Vector2.Zero, painted ?? fresh!);
-        gl.SetSampling(TextureMinFilter.LinearMipmapLinear, TextureWrapMode.Repeat);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        painted ??= PaintTexture(sprite, art);
+        var page = atlas.NewPage(TexelsFor(sprite.Size, 1), painted.Levels.Count);
+        Upload(page, Vector2.Zero, painted);
         return page;
     }
 
@@ -59,40 +58,33 @@ sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
     /// A gutter of two texels keeps neighbours from bleeding in. The quad takes in the inner one, which smooths its edge when
     /// it is turned; a soft picture is stretched so far that its edge would fade instead, so it stops short of both.
     /// </summary>
-    Picture Bake(Rect area, Vector2 texels, bool isSoft, Action<SKCanvas> paint)
+    Func<Picture> Prepare(Rect area, Vector2 texels, bool isSoft, Action<SKCanvas> paint)
     {
-        var (page, at) = atlas.Place(texels + new Vector2(4));
-        using var bitmap = Paint(texels + new Vector2(4), Guttered(2), paint);
-        Upload(page, at, bitmap);
-        return isSoft ? Describe(page, at + new Vector2(2), texels, area, inset: .5f)
-            : Describe(page, at + Vector2.One, texels + new Vector2(2), Guttered(1));
+        var painting = new Painting(texels + new Vector2(4), Guttered(2), paint);
+        return () =>
+        {
+            var (page, at) = atlas.Place(texels + new Vector2(4));
+            Upload(page, at, painting);
+            return isSoft ? Describe(page, at + new Vector2(2), texels, area, inset: .5f)
+                : Describe(page, at + Vector2.One, texels + new Vector2(2), Guttered(1));
+        };
 
         Rect Guttered(float by) => Rect.Around(area.Centre.X, area.Centre.Y, area.Width * (1 + 2 * by / texels.X),
             area.Height * (1 + 2 * by / texels.Y));
     }
 
-    static SKBitmap Paint(Vector2 texels, Rect area, Action<SKCanvas> paint)
+    /// <summary>Uses the painting up, and tells what went wrong with it, which its own thread had no log for.</summary>
+    void Upload(Page page, Vector2 at, Painting painting)
     {
-        var bitmap = new SKBitmap((int)texels.X, (int)texels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(texels.X / area.Width, texels.Y / area.Height);
-        canvas.Translate(-area.Left, -area.Top);
-        try
-        {
-            paint(canvas);
-        }
-        catch (Exception fault)
-        {
+        art.LogComplaints();
+        if (painting.Fault is { } fault)
             Log.Unhandled(fault);
-        }
-        return bitmap;
-    }
-
-    void Upload(Page page, Vector2 at, SKBitmap bitmap)
-    {
         gl.BindTexture(TextureTarget.Texture2D, page.Texture);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, (int)at.X, (int)at.Y, (uint)bitmap.Width, (uint)bitmap.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        foreach (var (level, bitmap) in painting.Levels.Index())
+        {
+            gl.TexSubImage2D(TextureTarget.Texture2D, level, (int)at.X, (int)at.Y, (uint)bitmap.Width, (uint)bitmap.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            bitmap.Dispose();
+        }
     }
 }

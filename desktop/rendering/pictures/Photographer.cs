@@ -11,12 +11,26 @@ sealed class Photographer(GL gl, Atlas atlas, ToonPass toon, Resolver resolver) 
     readonly Surface studio = new(gl, SurfaceKind.Multisampled);
     readonly uint framebuffer = gl.GenFramebuffer();
 
-    public Picture Take(RenderedSprite sprite, Vector2 size, float density, Poser poser)
+    /// <summary>Builds the subject, on any thread.</summary>
+    /// <returns>The rest of the work, which is for the driver's thread.</returns>
+    public Func<Picture> Prepare(RenderedSprite sprite, Vector2 size, float density, Poser poser)
+    {
+        var subject = sprite.BuildSubject();
+        return () => Take(sprite, subject, size, density, poser);
+    }
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        gl.DeleteFramebuffer(framebuffer);
+    }
+
+    Picture Take(RenderedSprite sprite, Node subject, Vector2 size, float density, Poser poser)
     {
         var texels = Baker.TexelsFor(size, density, Longest);
         var lens = Lens.Of(sprite, texels);
         var models = new List<PosedModel>();
-        foreach (var model in sprite.BuildSubject().GetAll<Model>())
+        foreach (var model in subject.GetAll<Model>())
             if (IsSwitchedOn(model.Node) && poser.TryPose(model, lens.View, 1, out var posed))
                 models.Add(posed);
         studio.Use(texels);
@@ -32,12 +46,6 @@ sealed class Photographer(GL gl, Atlas atlas, ToonPass toon, Resolver resolver) 
         gl.Confine(inside);
         resolver.Lay(studio, origin: new Vector2(inside.Min.X, inside.Max.Y), isUpsideDown: true);
         return Baker.Describe(page, inside.Min, texels, Rect.Around(0, 0, size.X, size.Y));
-    }
-
-    public void Dispose()
-    {
-        studio.Dispose();
-        gl.DeleteFramebuffer(framebuffer);
     }
 
     static bool IsSwitchedOn(Node? node) => node is null || node.Active && IsSwitchedOn(node.Parent);

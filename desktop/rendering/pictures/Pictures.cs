@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Korvath.Desktop;
 
@@ -7,28 +6,29 @@ namespace Korvath.Desktop;
 /// Keeps what has been baked, and decides when to bake. Something that is growing or shrinking makes do with the nearest
 /// picture there is, and gets one of its own only when it has come to rest at a size far from all the others.
 /// </summary>
-sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, float, Picture> photograph)
+sealed partial class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, float, Func<Picture>> photograph)
 {
     const float MostShrinking = .78f, MostStretching = 1.12f, MostStretchingInMotion = 1.6f;
-    const float SmallestParticle = 16, LargestParticle = 512;
-    const int LeastBudget = 12 << 20, ScreensOfBudget = 10, LargeTexture = 512 * 512, IdleFrames = 120;
+    const float LowestRung = 16, LargestParticle = 512, HighestRung = 1024;
+    const int LeastBudget = 14 << 20, ScreensOfBudget = 10, LargeTexture = 512 * 512, IdleFrames = 120;
 
-    /// <summary>How long a frame may go on baking what can wait for the next.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
+    /// <summary>How long a frame may spend on pictures before it goes without those that are not ready.</summary>
+    static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(10);
 
     readonly Dictionary<Subject, List<Picture>> baked = [];
     readonly Dictionary<Sprite, Page> textures = [];
     HashSet<(Subject, int)> wishes = [], lastWishes = [];
     Vector2 screen;
-    long frame, frameStart;
-    bool isExact;
+    long frame, patientSince;
+    TimeSpan patience;
+    bool isExact, isUnhurried;
 
     /// <summary>A sprite in a rectangle, or else a glyph.</summary>
     readonly record struct Subject(Sprite? Sprite, Vector2 Size, Glyph Glyph);
 
     public int BakeCount { get; private set; }
 
-    bool HasTime => isExact || Stopwatch.GetElapsedTime(frameStart) < Patience;
+    public bool HasTime => isUnhurried || TimeLeft > TimeSpan.Zero;
 
     /// <param name="isExact">Everything gets its own picture at once, however long that takes.</param>
     public void NextFrame(Vector2 pixels, bool isExact)
@@ -40,11 +40,15 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
             Forget(all: isResized);
         (wishes, lastWishes) = (lastWishes, wishes);
         wishes.Clear();
-        (screen, frame, frameStart, this.isExact) = (pixels, frame + 1, Stopwatch.GetTimestamp(), isExact);
+        Allow(FramePatience);
+
+        // With no pictures at all, a frame that did not wait would be a blank one.
+        isUnhurried = isExact || pixels != screen;
+        (screen, frame, this.isExact, IsAnyMissing) = (pixels, frame + 1, isExact, false);
     }
 
-    /// <summary>Allows the frame more time, for what is being prepared ahead of its first sight.</summary>
-    public void RenewPatience() => frameStart = Stopwatch.GetTimestamp();
+    /// <summary>Grants so much time for baking, from now.</summary>
+    public void Allow(TimeSpan time) => (patience, patientSince, isExact, isUnhurried) = (time, Stopwatch.GetTimestamp(), false, false);
 
     /// <param name="density">The texels to a unit that it needs now.</param>
     /// <param name="atRest">What it is likely to need when it has stopped moving.</param>
@@ -54,32 +58,37 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
     /// <inheritdoc cref="Find(Sprite, Vector2, float, float)"/>
     public Picture? Find(Glyph glyph, float density, float atRest) => Find(new Subject(null, default, glyph), density, atRest);
 
-    /// <summary>Particles never rest, so they take the next size up on a ladder of doublings.</summary>
-    public Picture? Particle(Sprite sprite, float pixels)
+    /// <summary>Particles never rest, so they take their size from the ladder.</summary>
+    public Picture? Particle(Sprite sprite, float pixels) => Scalable(sprite, Math.Min(pixels, LargestParticle));
+
+    /// <summary>At the next size up on a ladder of doublings.</summary>
+    public Picture? Scalable(Sprite sprite, float pixels)
     {
-        float rung = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, SmallestParticle, LargestParticle));
+        float rung = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, LowestRung, HighestRung));
         float density = rung / Math.Max(sprite.Size.X, sprite.Size.Y);
         return Find(new Subject(sprite, sprite.Size, default), density, density, isSettled: true);
     }
 
-    public Page Texture(Sprite sprite, SKBitmap? painted = null)
+    public Page Texture(Sprite sprite, Painting? painted = null)
     {
         if (!textures.TryGetValue(sprite, out var page))
             textures[sprite] = page = baker.BakeTexture(sprite, painted);
+        else
+            painted?.Levels.ForEach(static bitmap => bitmap.Dispose());
         page.LastUse = frame;
         return page;
     }
 
     Picture? Find(in Subject subject, float density, float atRest, bool isSettled = false)
     {
-        if (!(density > 0))
+        if (density is not (> 0 and < float.PositiveInfinity))
             return null;
         var nearest = Nearest(subject, density);
         if (nearest is null)
-            nearest = HasTime || subject.Sprite is not RenderedSprite ? Bake(subject, isExact ? density : atRest) : null;
+            nearest = Bake(subject, isExact ? density : atRest, isMissed: true);
         else if (!Suits(nearest.Density, density) && HasTime
             && (isExact || isSettled || density > nearest.Density * MostStretchingInMotion || HasSettled(subject, density)))
-            nearest = Bake(subject, density);
+            nearest = Bake(subject, density, isMissed: isExact) ?? nearest;
         nearest?.Page.LastUse = frame;
         return nearest;
     }
@@ -106,15 +115,18 @@ sealed class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vector2, fl
             Math.Abs(MathF.Log2(density / picture.Density)) + (Suits(picture.Density, density) ? 0 : 1);
     }
 
-    Picture Bake(in Subject subject, float density)
+    /// <returns>A glyph at once, since a word is never shown with letters missing. A sprite comes later.</returns>
+    Picture? Bake(in Subject subject, float density, bool isMissed)
     {
-        var picture = subject.Sprite switch
-        {
-            null => baker.Bake(subject.Glyph, density),
-            RenderedSprite rendered => photograph(rendered, subject.Size, density),
-            var sprite => baker.Bake(sprite, subject.Size, density),
-        };
-        picture.Density = density;
+        if (subject.Sprite is null)
+            return Keep(subject, baker.Bake(subject.Glyph, density), density);
+        Place(subject, density, isMissed);
+        return null;
+    }
+
+    Picture Keep(in Subject subject, Picture picture, float density)
+    {
+        (picture.Density, picture.Page.LastUse) = (density, frame);
         if (!baked.TryGetValue(subject, out var pictures))
             baked[subject] = pictures = [];
         pictures.Add(picture);

@@ -1,13 +1,18 @@
+using System.Collections.Concurrent;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Korvath.Desktop;
 
-/// <summary>Paints vector and painted sprites with Skia, centred on the origin.</summary>
+/// <summary>Paints vector and painted sprites with Skia, centred on the origin, on any thread.</summary>
 sealed class SpriteArt(IFolder shipped) : IDisposable
 {
-    readonly Dictionary<string, SKPicture?> drawings = [];
+    // The parser makes no promise of being safe on two threads at once.
+    static readonly Lock Parsing = new();
+
+    readonly ConcurrentDictionary<string, SKPicture?> drawings = [];
+    readonly ConcurrentQueue<string> complaints = [];
 
     public static float MarginOf(Sprite sprite) => (sprite as PaintedSprite)?.Margin ?? 0;
 
@@ -43,20 +48,33 @@ sealed class SpriteArt(IFolder shipped) : IDisposable
             drawing?.Dispose();
     }
 
-    /// <returns>None, with one logged error, when its file is missing or damaged.</returns>
+    /// <summary>For the run's own thread.</summary>
+    public void LogComplaints()
+    {
+        while (complaints.TryDequeue(out string? complaint))
+            Log.Error(complaint);
+    }
+
+    /// <returns>None, with one complaint, when its file is missing or damaged.</returns>
     public SKPicture? Load(SvgSprite sprite)
     {
         if (drawings.TryGetValue(sprite.Path, out var drawing))
             return drawing;
+        lock (Parsing)
+            return drawings.GetOrAdd(sprite.Path, Read);
+    }
+
+    SKPicture? Read(string path)
+    {
         try
         {
-            drawing = Parse(shipped.Read(sprite.Path));
+            return Parse(shipped.Read(path));
         }
         catch (Exception fault) when (fault is IOException or XmlException)
         {
-            Log.Error($"The picture {sprite.Path} cannot be read: {fault.Message}");
+            complaints.Enqueue($"The picture {path} cannot be read: {fault.Message}");
+            return null;
         }
-        return drawings[sprite.Path] = drawing;
     }
 
     /// <summary>Only the strokes are kept: the parsed document is many times their size.</summary>

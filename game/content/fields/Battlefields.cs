@@ -11,7 +11,7 @@ public static class Battlefields
         Lands.AutumnWood, Lands.RedCanyon, Lands.AuroraGlacier, Lands.MushroomMarsh, Lands.ObsidianCitadel,
     ];
 
-    // A landscape is ten megabytes, so only the last few are kept: the newest is at the end.
+    // A landscape is megabytes, so only the last few are kept: the newest is at the end.
     static readonly List<(Land Land, Lazy<Landscape> Landscape)> Kept = [];
 
     static readonly Sprite[] Maps = [.. Chapters.Select(Diorama.Of)];
@@ -28,6 +28,9 @@ public static class Battlefields
     /// <summary>The first field under a still camera, for the time before there is a battle.</summary>
     public static Node Backdrop() => new Node("Backdrop").Holding(
         Field.MainView.Place(new Node("Camera", new Camera { FieldOfView = Field.MainView.FieldOfView })), Environment(0));
+
+    /// <summary>What the backdrop shows. It needs no run, so it can be got ready while the window opens.</summary>
+    public static IEnumerable<Node> BackdropScenery() => LandscapeOf(Chapters[0]).Nodes();
 
     static Node Environment(int chapter) => new(Chapters[chapter].Name, new Scenery(chapter));
 
@@ -51,7 +54,8 @@ public static class Battlefields
         protected override void WhenActivated()
         {
             Node.Holding(LandscapeOf(Chapters[chapter]).Nodes());
-            Upcoming.Scenery = () => LandscapeOf(Chapters[(chapter + 1) % Chapters.Length]).Nodes();
+            var (next, isWide) = (Chapters[(chapter + 1) % Chapters.Length], Wings.AreSeen);
+            Upcoming.Scenery = () => [.. LandscapeOf(next).Nodes(), .. isWide ? LandscapeOf(next).SideProps() : []];
         }
 
         protected override void WhenDeactivated()

@@ -11,9 +11,14 @@ sealed partial class Landscape
     // A little below the feet of the props, or the ground would swallow their ink lines.
     const float GroundLevel = -.045f;
 
+    // A mesh of megabytes could not be handed to the driver within a frame.
+    const int MostVerticesInPatch = 8000;
+
     readonly Land land;
     readonly List<Placement> placements;
-    readonly Mesh ground, road, props, wings, shadows;
+    readonly Mesh ground, road, shadows;
+    readonly Mesh[] props;
+    readonly Lazy<Mesh[]> wings;
     readonly Sprite turf, lane;
 
     public Landscape(Land land)
@@ -23,8 +28,8 @@ sealed partial class Landscape
         (turf, lane) = (Turf.Of(land), Lane.Of(land));
         ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze));
         road = Build(b => b.Quad(V(0, GroundLevel + .01f, 0), Lane.Width, Lane.Depth, White));
-        props = Build(Props, detail: 2);
-        wings = Build(b => Stand(b, placements.Where(IsInWings)));
+        props = [Build(Fixtures, detail: 2), .. Patches(placements.Where(placement => !IsInWings(placement)))];
+        wings = new(() => [.. Patches(placements.Where(IsInWings))]);
         shadows = Build(Shadows);
     }
 
@@ -32,11 +37,13 @@ sealed partial class Landscape
     [
         Still("Ground", ground, new Material { Texture = turf }),
         Still("Lane", road, new Material { Texture = lane, Blend = Blend.Alpha }),
-        Still("Props", props, new Material()),
-        new Node("Wings", new Wings()).Holding(Still("Side props", wings, new Material()).Hidden()),
+        .. props.Select(Patch),
+        new Node("Wings", new Wings(SideProps)),
         Still("Shadows", shadows, new Material { Blend = Blend.Alpha }),
         .. MovingParts(),
     ];
+
+    public IEnumerable<Node> SideProps() => wings.Value.Select(Patch);
 
     public static void Pool(MeshBuilder b, Land land, Vector3 at, float size)
     {
@@ -60,20 +67,28 @@ sealed partial class Landscape
 
     static Node Still(string name, Mesh mesh, Material material) => new(name, new Model(mesh, material) { IsStatic = true });
 
+    static Node Patch(Mesh mesh) => Still("Props", mesh, new Material());
+
     static bool IsInWings(Placement placement) => !Layout.IsSeen(placement.At, Layout.UprightWindow);
 
     // The land darkens away from the board, which keeps the eye on the battle.
     Color Haze(Vector3 at) =>
         Mix(White, land.Ground.Distance, Ease.QuadInOut(Ease.Span((at * V(.62f, 0, 1)).Length(), 3.8f, 10.5f)));
 
-    void Props(MeshBuilder b)
+    void Fixtures(MeshBuilder b)
     {
         Frame(b);
         using (b.With(Layout.Lair(land).Pose))
             Lairs.Portal(b, land);
         foreach (var (at, size) in Layout.Pools)
             Pool(b, land, at with { Y = GroundLevel + .003f }, size);
-        Stand(b, placements.Where(placement => !IsInWings(placement)));
+    }
+
+    IEnumerable<Mesh> Patches(IEnumerable<Placement> some)
+    {
+        int vertices = 0;
+        return some.GroupBy(placement => (vertices += placement.Prop.Mesh.Vertices.Length) / MostVerticesInPatch)
+            .Select(patch => Build(b => Stand(b, patch)));
     }
 
     void Stand(MeshBuilder b, IEnumerable<Placement> some)

@@ -1,12 +1,21 @@
 namespace Korvath.Content;
 
 /// <summary>
-/// Shows the scenery below it only in a wide window. That is most of a land, and all of it is drawn anew in every frame while
-/// the camera glides.
+/// The scenery that only a wide window shows. That is most of a land, and all of it is drawn anew in every frame while the
+/// camera glides, so an upright window never even builds it.
 /// </summary>
-sealed class Wings : Component
+sealed class Wings(Func<IEnumerable<Node>> build) : Component
 {
+    Node? props;
+
+    public static bool AreSeen => Screen.Current.Aspect > Layout.UprightWindow;
+
     protected override void WhenActivated() => AfterEveryFrame();
 
-    protected override void AfterEveryFrame() => Node.Children[0].Active = Screen.Current.Aspect > Layout.UprightWindow;
+    protected override void AfterEveryFrame()
+    {
+        if (AreSeen && props is null)
+            Node.Holding(props = new Node("Side props").Holding(build()));
+        props?.Active = AreSeen;
+    }
 }

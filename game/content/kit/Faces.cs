@@ -24,7 +24,8 @@ public static partial class Faces
         new PaintedSprite((p, area) => p.Oval(area, Brush.Radial(default, area.Width / 2, White, White.Faded(.4f), White.Faded(0))))
         { IsSoft = true };
 
-    public static readonly Sprite Rays = new PaintedSprite((p, area) => p.Rays(default, area.Width / 2, 16, White));
+    public static readonly Sprite Rays =
+        new PaintedSprite((p, area) => p.Rays(default, area.Width / 2, 16, White)) { IsScalable = true };
 
     /// <summary>The dark capsule behind a counter or a timer.</summary>
     public static readonly Sprite Pill = Painted((p, area) =>
