@@ -6,5 +6,6 @@ root.Add(BakeCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(CampaignCommand.Create());
+root.Add(BenchCommand.Create());
 
 return root.Parse(args).Invoke();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Korvath.Tools;
 using SkiaSharp;
 
 namespace Korvath.Tests.Desktop;

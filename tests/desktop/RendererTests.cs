@@ -1,4 +1,5 @@
 using Korvath.Content;
+using Korvath.Tools;
 using SkiaSharp;
 using static Korvath.Tests.Desktop.Easel;
 

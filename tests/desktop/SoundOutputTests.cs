@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Korvath.Desktop;
 using Korvath.Tests.Engine;
+using Korvath.Tools;
 using static SDL.SDL3;
 
 namespace Korvath.Tests.Desktop;

@@ -1,3 +1,5 @@
+using Korvath.Tools;
+
 namespace Korvath.Tests.Desktop;
 
 public class WindowTests

@@ -45,6 +45,9 @@ public sealed partial class Device : IOperatingSystem, ILogSink
     /// <summary>Whether ads and the store show their screens, as on a desktop, instead of following the script.</summary>
     public bool ShowsServiceScreens { get; set; }
 
+    /// <summary>Called after every frame of every run, those behind the loading view too.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>The first thing that went wrong since it was last taken.</summary>
     internal Exception? Fault { get; set; }
 

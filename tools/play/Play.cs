@@ -13,6 +13,10 @@ public sealed partial class Play : IDisposable
         Run = NewRun();
     }
 
+    /// <summary>Whether the current run's loading view has come and gone.</summary>
+    public static bool IsLoaded => GameMaster.Instance is { isBootCompleted: true }
+        && GuiViewHelper.GetGeneralView(UINameConstants.View_GameLoading)!.Visibility == Visibility.Hidden;
+
     public Device Device { get; }
 
     public ScriptedServices Services => Device.Services;
@@ -48,6 +52,7 @@ public sealed partial class Play : IDisposable
         Device.Time.Advance(TimeSpan.FromSeconds(seconds));
         Run.Frame(seconds);
         ThrowAnyFault();
+        Device.AfterFrame?.Invoke();
         AfterFrame?.Invoke();
     }
 
@@ -67,8 +72,7 @@ public sealed partial class Play : IDisposable
                 throw new TimeoutException($"After {seconds} s of play, still not: {what}");
     }
 
-    public void UntilLoaded() => Until(() => GameMaster.Instance is { isBootCompleted: true }
-        && GuiViewHelper.GetGeneralView(UINameConstants.View_GameLoading)!.Visibility == Visibility.Hidden);
+    public void UntilLoaded() => Until(() => IsLoaded);
 
     /// <summary>Sends the game to the background, lets the wall clock run, and brings it back.</summary>
     public void Away(TimeSpan time = default)

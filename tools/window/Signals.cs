@@ -1,8 +1,8 @@
 using System.Diagnostics;
 
-namespace Korvath.Tests.Desktop;
+namespace Korvath.Tools;
 
-static class Signals
+public static class Signals
 {
     /// <summary>Sends SIGTERM, where the framework can only kill.</summary>
     public static void Terminate(this Process process)
