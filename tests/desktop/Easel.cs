@@ -2,6 +2,7 @@ using Korvath.Content;
 using Korvath.Desktop;
 using Korvath.Tests.Engine;
 using Korvath.Tools;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Korvath.Tests.Desktop;
@@ -49,6 +50,17 @@ sealed class Easel : IDisposable
             var seen = picture.GetPixel(Side / 2 + point.X, Side / 2 - point.Y);
             Assert.True(IsLike(seen, point.Color), $"The colour there is {seen}.");
         });
+    }
+
+    /// <summary>Draws a frame as the program does, and gives whether the window then has this colour at this point.</summary>
+    public bool ShowsInWindow(int x, int y, Color color)
+    {
+        Renderer.Draw();
+        using var gl = GL.GetApi(GlWindow.FindFunction);
+        var seen = new byte[4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.ReadPixels(Side / 2 + x, Side / 2 + y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, seen.AsSpan());
+        return IsLike(new SKColor(seen[0], seen[1], seen[2]), color);
     }
 
     /// <summary>Draws a frame and gives the bounds of all that is not the empty backdrop.</summary>

@@ -171,6 +171,34 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_picture_of_fewer_pixels_is_enlarged_to_fill_the_window()
+    {
+        using var easel = new Easel();
+        easel.Canvas.Holding(Patch(Red, 100, 100).At(50, 50));
+        Screen.Current.Dpi = 2000;
+
+        Assert.True(easel.ShowsInWindow(5, 5, Red) && easel.ShowsInWindow(95, 95, Red));
+        Assert.True(easel.ShowsInWindow(-5, 5, Palette.Ink) && easel.ShowsInWindow(5, -5, Palette.Ink));
+    }
+
+    [Fact]
+    public void A_frame_does_not_wait_for_a_slow_picture_and_a_later_one_shows_it()
+    {
+        using var easel = new Easel();
+        using var finish = new ManualResetEventSlim();
+        var slow = new PaintedSprite((painter, area) => painter.Box(area, 0, finish.Wait(Eventually.Limit) ? Green : Red));
+        easel.Renderer.Draw();
+        easel.Canvas.Holding(Kit.Picture(slow, 100, 100));
+
+        Assert.True(easel.ShowsInWindow(0, 0, Palette.Ink));
+        Assert.False(easel.Renderer.IsComplete);
+        finish.Set();
+
+        Eventually.True(() => easel.ShowsInWindow(0, 0, Green), "the picture");
+        Assert.True(easel.Renderer.IsComplete);
+    }
+
+    [Fact]
     public void A_missing_drawing_is_reported_once_and_the_rest_is_drawn()
     {
         using var easel = new Easel();
