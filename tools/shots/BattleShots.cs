@@ -4,28 +4,40 @@ sealed class BattleShots : IShots
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("battle", BossWave),
+        new("battle", FullSwing),
         new("BattleDrag", Dragging),
         new("BattleLowView", LowView),
         new("BossBanner", device => Banner(device, hud => hud.ShowBossTextAnim())),
         new("DefeatBanner", device => Banner(device, hud => hud.ShowDefeatTextAnim())),
     ];
 
-    static Play BossWave(Device device) =>
-        Veteran(device, play => play.Level.state == Level.State.WAVE_HAPPEN, andSeconds: 4.4);
+    /// <summary>Seasoned heroes with their boosters running, and a wave that has got most of the way round.</summary>
+    static Play FullSwing(Device device)
+    {
+        device.Shipped.WriteText("resources/tables/Levels.csv", "names\nnotes\n"
+            + string.Concat(Enumerable.Repeat("17E15,9,30,B1,26.1E12,1,1.8,E2\n", 50)));
+        var play = Play.From(profile => profile.WithHeroes(27, 38, 25, 33, 31, 34, 21, null, 36, 29, 32, 24)
+            .WithGold("48.2E12").WithGems(135).AtWave(44)
+            .WithBooster(BoosterType.SpeedUp, amount: 1, seconds: 60).WithBooster(BoosterType.SlowDown, amount: 3)
+            .WithBooster(BoosterType.DoubleRich, seconds: 100).WithBooster(BoosterType.FastGift, amount: 5)
+            .WithBooster(BoosterType.AutoMerge, amount: 2), device);
+        play.UntilState(Level.State.WAVE_HAPPEN);
+        play.Seconds(2.4);
+        return play;
+    }
 
     static Play Dragging(Device device)
     {
         var play = Veteran(device, play => play.Level.Enemies.Count > 2);
         play.TapSlot(9);
-        play.Hold(3, play.TrashPoint + new Vector2(device.ScreenSize.X / 6, 0));
+        play.Hold(3, play.TrashPoint + new Vector2(device.ScreenSize.Y / 11, 0));
         play.Seconds(.5);
         return play;
     }
 
     static Play LowView(Device device)
     {
-        var play = BossWave(device);
+        var play = FullSwing(device);
         play.Tap("View");
         play.Seconds(1);
         return play;
@@ -40,13 +52,12 @@ sealed class BattleShots : IShots
     }
 
     /// <summary>Late in the first chapter, in a boss wave that the heroes only just hold.</summary>
-    static Play Veteran(Device device, Func<Play, bool> moment, double andSeconds = 0)
+    static Play Veteran(Device device, Func<Play, bool> moment)
     {
         var play = Play.From(profile => profile.WithHeroes(4, 7, 2, 5, 9, 3, 6, null, 5)
             .WithGold("24.8E3").WithGems(135).AtWave(49), device);
         play.Until(() => moment(play));
         play.Level.SpawnGiftBox();
-        play.Seconds(andSeconds);
         return play;
     }
 }

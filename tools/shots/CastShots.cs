@@ -15,7 +15,7 @@ sealed class CastShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new("heroes", Heroes) { Size = new(1520, 1560) },
-        new("enemies", Enemies) { Size = new(1400, 1560) },
+        new("enemies", Enemies) { Size = new(1400, 1720) },
         new("portraits", Portraits) { Size = new(1600, 1600) },
     ];
 
@@ -25,12 +25,12 @@ sealed class CastShots : IShots
                 .At((id % 8 - 3.5f) * Field.PitchX, 0, (3.7f - id / 8) * Field.PitchZ)));
 
     // A land to a row: its three monsters, its boss and the boss's elder.
-    static Play Enemies(Device device) => LineUp(device, height: 8.5f, Palette.Grass, Enumerable.Range(0, 25).Select(place =>
+    static Play Enemies(Device device) => LineUp(device, height: 9.4f, Palette.Grass, Enumerable.Range(0, 25).Select(place =>
     {
         var (land, column) = Math.DivRem(place, 5);
         string key = column < 3 ? $"E{land * 3 + column + 1}" : $"B{land + 1 + (column - 3) * 5}";
         return Kit.Group(new Node("Lane", new Model(Lane)), Figure(key).Turned(y: 180), Caption(key).At(0, 0, -.36f))
-            .At((column - 2) * 1.4f - (column == 3 ? .1f : 0), 0, (2 - land) * 1.9f - .3f);
+            .At((column - 2) * 1.4f - (column == 3 ? .1f : 0), 0, (2 - land) * 2.14f - .3f);
     }));
 
     static Play Portraits(Device device)

@@ -11,9 +11,10 @@ static class Banners
 
     static Node Banner(string title, Tone tone, Sprite emblem, float seconds, Action onEnd)
     {
-        var crest = Kit.Group(Kit.Glow(tone.Top, 420), Kit.Icon(emblem, 210)).At(0, 170);
+        var crest = Kit.Group(Kit.Icon(Faces.Disc(tone), 250), Kit.Icon(emblem, 190).At(0, 6)).At(0, 180);
         var ribbon = Kit.Ribbon(tone, out _, title);
-        var root = Kit.Group(crest, ribbon).Named(title).At(0, 430).Scaled(.86f).Hidden();
+        var shade = Kit.Tinted(Faces.Glow, Palette.Night, 1700, 900).At(0, 80);
+        var root = Kit.Group(shade, crest, ribbon).Named(title).At(0, 340).Scaled(.86f).Hidden();
         void Sweep(float p)
         {
             float arrived = Ease.Span(p, 0, .2f), leaving = Ease.Span(p, .82f, 1);

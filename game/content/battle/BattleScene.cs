@@ -32,7 +32,7 @@ static class BattleScene
             Board().As(out level.boardParent),
             new Node("Touch zone", new BlockCollider(new Vector3(80, .01f, 80)))
                 .OnLayer(BattleLayers.TouchZone).At(0, CarryHeight, 0),
-            TrashCanTemplate.Build(level.mCamera, out level.trashCan),
+            TrashCanTemplate.Build(level),
             FairyFigure.InScene(out level.fairy),
             Effects.Blizzard(out level.slowFX));
     }

@@ -5,38 +5,27 @@ static class FloatingTexts
 {
     public static void Register()
     {
-        Add(TextFXType.TextFX, Lettering.Outlined(36), seconds: .55f, sway: 70, tilt: 9);
-        Add(TextFXType.CriticalFX, Lettering.Golden(58) with { FootColor = 0xFF6A1F }, seconds: .8f, sway: 30, tilt: 12);
-        Add(TextFXType.GoldFX, Lettering.Golden(46), seconds: 1, sway: 0, tilt: 0);
+        Add(TextFXType.TextFX, Lettering.Outlined(36), seconds: .55f, rank: 0);
+        Add(TextFXType.CriticalFX, Lettering.Golden(54) with { FootColor = 0xFF6A1F }, seconds: .75f, rank: 1);
+        Add(TextFXType.GoldFX, Lettering.Golden(42), seconds: .9f, rank: 2);
     }
 
-    static void Add(TextFXType type, TextStyle style, float seconds, float sway, float tilt) =>
-        Contents.AddTemplate(type.ToString(), () => Build(style, seconds, sway, tilt));
+    static void Add(TextFXType type, TextStyle style, float seconds, int rank) =>
+        Contents.AddTemplate(type.ToString(), () => Build(style, seconds, rank));
 
-    static Node Build(TextStyle style, float seconds, float sway, float tilt)
+    static Node Build(TextStyle style, float seconds, int rank)
     {
         var text = new TextFX();
         var number = Kit.Text(style, 320, style.Size * 1.4f, out text.content);
-        var root = new Node("Text", text, new CanvasLayer(Sheets.FloatingTexts)).Holding(number);
-        float side = 0;
+        var place = new NumberPlace(text.content, style.Size, rank);
         void Float(float p)
         {
-            // The lanes run close to the edges of a narrow window, so a long number is nudged inwards.
-            float room = Canvas.Size.X / 2 - style.Size * 2.1f;
-            float x = Math.Clamp(root.Position.X + side * sway * Ease.QuadOut(p), -room, room) - root.Position.X;
-            number.Offset = new Vector2(x, 20 + 90 * Ease.QuadOut(p));
-            number.LocalScale = new Vector3(float.Lerp(.4f, 1, Ease.Spring(Ease.Span(p, 0, .25f))));
-            number.Opacity = Ease.Span(1 - p, 0, .3f);
+            place.Rise(p * seconds);
+            number.LocalScale = new Vector3(float.Lerp(.4f, 1, Ease.Spring(Ease.Span(p * seconds, 0, .16f))));
+            number.Opacity = Ease.Span((1 - p) * seconds, 0, .12f);
         }
 
-        return root.With(new Animator(new Clip("Float", seconds, Float).At(1, text.OnAnimationEnd))
-        {
-            // Each leans its own way, so that a volley on one enemy can still be read.
-            Rest = () =>
-            {
-                side = Dice.Scatter((int)Clock.Frame, (int)root.Position.Y) * 2 - 1;
-                number.LocalRotation = Turn.Degrees(z: -tilt * side);
-            },
-        });
+        return new Node("Text", text, place, new CanvasLayer(Sheets.FloatingTexts),
+            new Animator(new Clip("Float", seconds, Float).At(1, text.OnAnimationEnd))).Holding(number);
     }
 }

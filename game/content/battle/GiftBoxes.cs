@@ -8,6 +8,9 @@ static class GiftBoxes
 {
     const float LidHeight = .42f, Twist = 32;
 
+    /// <summary>It stands as a figure does, but tipped forward by so many degrees to show its bow.</summary>
+    const float Tip = 16;
+
     static readonly Mesh Shadow = Build(b => b.SoftDisc(V(0, .02f, 0), .52f, .4f, 0x2A2060, .38f));
     static readonly (Mesh Box, Mesh Lid) Red = Wrapped(new Paint(0xFF6A78, 0xE8284E), Paint.Gilt);
     static readonly (Mesh Box, Mesh Lid) Golden = Wrapped(new Paint(0xFFE95A, 0xFFAE17), new Paint(0xC583FF, 0x8A42EC, Gloss: 1));
@@ -40,7 +43,8 @@ static class GiftBoxes
                 .At(1, () => catcher.TriggerEvent(0)));
         return new Node("Gift", gift, gift.animator, catcher, new Carried()).Holding(
             new Node("Shadow", new Model(Shadow, new Material { Blend = Blend.Alpha })).At(0, 0, -.2f),
-            new Node("Lean").At(0, .16f, -.32f).Turned(x: 22).Holding(box),
+            new Node("Facing").At(0, 0, -.22f).Turned(y: 180).Holding(new Node("Stance", new Stance()).Holding(
+                new Node("About").Turned(y: 180).Holding(new Node("Tip").Turned(x: -Tip).Scaled(.94f).Holding(box)))),
             Effects.BeforeFigures().At(0, .4f, -.1f).With(new Particles(Glitter) { PlaysWhenActivated = true }));
     }
 

@@ -5,12 +5,13 @@ namespace Korvath.Content;
 /// <summary>The foot of the HUD: a tray with the boosters on its rim and the buy row on it.</summary>
 static class HudDock
 {
-    /// <summary>How far above the screen's lower edge the buy row lies while the banner ad is up.</summary>
-    public const float BuyRowHeight = Kit.BannerHeight + 80;
-
     public const float ButtonHeight = 132;
 
+    /// <summary>How far above the screen's lower edge the buy row lies while the banner ad is up.</summary>
+    const float BuyRowHeight = Kit.BannerHeight + 80;
+
     const float BoosterRowHeight = BuyRowHeight + 170, TrayHeight = BoosterRowHeight - 14, BannerRoom = 64;
+    const float TrayWidth = 1140;
 
     static readonly Sprite Tray = new PaintedSprite((p, area) =>
     {
@@ -33,7 +34,7 @@ static class HudDock
 
     public static Node Build(HUD hud)
     {
-        var tray = Kit.Picture(Tray, 1140, TrayHeight + 120).At(0, (TrayHeight - 120) / 2);
+        var tray = Kit.Picture(Tray, TrayWidth, 0).With(new TrayFit());
         var content = Kit.Group(
             tray,
             BoosterRow.Build(out hud.boosters).At(0, BoosterRowHeight),
@@ -42,6 +43,11 @@ static class HudDock
             new Node("Banner's room").Hidden().As(out hud.bannerGroup));
         return Kit.Group(content.With(new Slide(hud, tray)));
     }
+
+    /// <summary>How far above the screen's lower edge the buy row belongs just now.</summary>
+    public static float BuyRowHeightOf(HUD? hud) => BuyRowHeight + Shift(hud);
+
+    static float Shift(HUD? hud) => hud is { bannerGroup.Active: true } ? 0 : -BannerRoom;
 
     static Node BuyRow(HUD hud) => Kit.Group(
         CardStorePanel.Button(hud).At(-408, 0),
@@ -68,6 +74,17 @@ static class HudDock
         new Node("Progress", hud.giftProgress = new Image(Dial) { FillStyle = FillStyle.Clockwise, Fill = 0 }).Sized(124, 124),
         Kit.Icon(Icons.Gift, 84).At(0, 2));
 
+    /// <summary>The tray runs off the edges of an upright window. In a wide one its sides show, so it floats as a whole.</summary>
+    sealed class TrayFit : Component
+    {
+        protected override void AfterEveryFrame()
+        {
+            float foot = Canvas.Size.X > TrayWidth ? BuyRowHeight - 98 : -120;
+            if (Node.Size.Y != TrayHeight - foot)
+                Node.Sized(TrayWidth, TrayHeight - foot).At(0, (TrayHeight + foot) / 2);
+        }
+    }
+
     /// <summary>Makes way for the banner ad, and fades the tray during a drag, which uncovers the trash can.</summary>
     sealed class Slide(HUD hud, Node tray) : Component
     {
@@ -82,6 +99,6 @@ static class HudDock
                 Node.Offset = new Vector2(0, Math.Clamp(Wanted, Node.Offset.Y - Speed * dt, Node.Offset.Y + Speed * dt));
         }
 
-        float Wanted => hud.bannerGroup.Active ? 0 : -BannerRoom;
+        float Wanted => Shift(hud);
     }
 }

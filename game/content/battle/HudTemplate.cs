@@ -33,12 +33,12 @@ static class HudTemplate
     static Node TopRows(HUD hud) => Kit.Group(
         Purse(new GoldHUD(), Icons.Coin, 310, hud.ShowLuckyMoneyPopup).At(-323, PurseRow),
         Purse(new GemHUD(), Icons.Gem, 250, hud.ShowLuckyMoneyPopup).At(27, PurseRow),
-        EndlessScreen.HudButton().At(-468, SideRow),
-        SideButton(Icons.Camera, "View", Tone.Blue, hud.SwitchCameraPressed).At(-340, SideRow),
+        EndlessScreen.HudButton().At(-462, SideRow),
+        SideButton(Icons.Camera, "View", Tone.Blue, hud.SwitchCameraPressed).At(-332, SideRow),
         Kit.Text(Lettering.Golden(27), 210, 38, out hud.chapterNumText).At(0, SideRow + 32),
-        SideButton(Icons.Map, "Map", Tone.Green, hud.OnClickChapterBtn).At(340, SideRow),
-        SideButton(Icons.Shop, "Shop", Tone.Yellow, hud.OnShopBtnPressed, Kit.Alert().At(44, 42).Hidden().As(out hud.shopNoti))
-            .At(468, SideRow).As(out hud.shopBtn));
+        SideButton(Icons.Map, "Map", Tone.Green, hud.OnClickChapterBtn).At(332, SideRow),
+        SideButton(Icons.Shop, "Shop", Tone.Yellow, hud.OnShopBtnPressed, Kit.Alert().At(40, 44).Hidden().As(out hud.shopNoti))
+            .At(462, SideRow).As(out hud.shopBtn));
 
     static Node Purse<T>(RollingCounter<T> counter, Sprite icon, float width, Action onPlus) where T : struct =>
         Kit.Picture(Faces.Pill, width, 66).With(counter).Holding(

@@ -23,14 +23,14 @@ static class MainViewTemplate
             Kit.CentreColumn(
                 StagePanel(view).Anchored(Anchors.Top).At(0, SideRow),
                 Kit.IconButton(Icons.Gear, Tone.Blue, 92, view.OnSettingButtonPressed).Named("Settings")
-                    .Anchored(Anchors.Top).At(468, PurseRow),
+                    .Anchored(Anchors.Top).At(462, PurseRow),
                 Kit.IconButton(Icons.Console, Tone.Violet, 92, view.ActiveCheat).Named("Console").Hidden()
-                    .Anchored(Anchors.Top).At(340, PurseRow).As(out view.btnCheat)),
+                    .Anchored(Anchors.Top).At(332, PurseRow).As(out view.btnCheat)),
             new Node("HUD's place").Stretched().As(out view.inGameHUD));
     }
 
     static Node StagePanel(MainGameView view) => Kit.Picture(Faces.Plaque, 476, 134).Holding(
-        Kit.Text(Lettering.Outlined(44), 226, 64, out view.levelNumber).At(0, -16),
+        Kit.Text(Lettering.Outlined(42), 212, 64, out view.levelNumber).At(0, -16),
         Stage(Tone.Green, out view.txtCurrentStage).At(-BadgeX, 0),
         Stage(Tone.Grey, out view.txtNextStage).At(BadgeX, 0).As(out view.nextStage),
         Kit.Group(

@@ -15,7 +15,7 @@ static class Marks
         var health = new HPBar();
         var bar = Kit.Bar(Tone.Red, 76, 12, out health.hpBar);
         var skull = Kit.Icon(Icons.Skull, 52).At(-62, 0).With(new BossMark(bar)).Hidden().As(out health.bossIcon);
-        return new Node("Health", health).Holding(bar, skull);
+        return new Node("Health", health, new ShownOnceHurt(health)).Holding(bar, skull);
     }
 
     /// <summary>It hangs at the lower right of the figure's tile.</summary>
@@ -42,6 +42,14 @@ static class Marks
         p.Pop();
     })
     { Margin = 6 };
+
+    /// <summary>The monsters walk close behind each other, and a full bar would only cover the face of the next.</summary>
+    sealed class ShownOnceHurt(HPBar health) : Component
+    {
+        protected override void WhenActivated() => AfterEveryFrame();
+
+        protected override void AfterEveryFrame() => Node.Opacity = health.hpBar.Fill < 1 || health.bossIcon.Active ? 1 : 0;
+    }
 
     /// <summary>A bar grows to a boss's size while its skull shows.</summary>
     sealed class BossMark(Node bar) : Component

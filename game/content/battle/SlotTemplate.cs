@@ -65,7 +65,7 @@ static class SlotTemplate
     static Node Locked(BoardItem slot) => new Node("Locked").Holding(
         Sign(isBehindFigures: true,
             Kit.Text(Lettering.Outlined(25) with { Color = Lilac }, 150, 34, out slot.txtSlot).At(0, 54),
-            Kit.Icon(Icons.Lock, 60).At(0, 11)),
+            Kit.Icon(Icons.Lock, 88).With(new Padlock(slot))),
         Sign(isBehindFigures: false,
             Price(Tone.Green, out slot.priceUnlock).Pulsing(.06f).As(out slot.activePrice),
             Price(Tone.Grey, out slot.priceUnlock2).As(out slot.deactivePrice)));
@@ -76,6 +76,20 @@ static class SlotTemplate
     static Node Unlocking(BoardItem slot) => Sign(isBehindFigures: false,
         Kit.Icon(Icons.Hourglass, 72).At(0, 34).Flipping(),
         Kit.Pill(Lettering.Golden(34), 146, 46, out slot.timer).At(0, -34));
+
+    /// <summary>It fills its socket until the slot is offered, and then makes room for the price.</summary>
+    sealed class Padlock(BoardItem slot) : Component
+    {
+        bool? isOffered;
+
+        protected override void AfterEveryFrame()
+        {
+            bool hasPrice = slot.activePrice.Active || slot.deactivePrice.Active;
+            if (isOffered != hasPrice)
+                Node.At(0, hasPrice ? 11 : -10).Scaled(hasPrice ? .68f : 1);
+            isOffered = hasPrice;
+        }
+    }
 
     sealed class ShownWhilePlaying(Particles effect, Node shown) : Component
     {

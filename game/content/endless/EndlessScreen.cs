@@ -28,9 +28,9 @@ static class EndlessScreen
             Kit.Group(
                 Kit.Tinted(Faces.Rounded, Palette.Night.Faded(.55f), 100, 104).At(0, -4),
                 Kit.Icon(Icons.Lock, 58).At(0, 6),
-                Kit.Text(Lettering.Outlined(25), 128, 40, out button.txtStage).At(0, -52)).As(out button.lockedGroup),
+                Kit.Text(Lettering.Outlined(24), 120, 40, out button.txtStage).At(0, -52)).As(out button.lockedGroup),
             Kit.Text("Gifts", Lettering.Outlined(29), 124).At(0, -52).As(out button.unlockGroup),
-            Kit.Alert().At(44, 42).Hidden().As(out button.notificationGroup)).Named("Gifts").With(button);
+            Kit.Alert().At(40, 44).Hidden().As(out button.notificationGroup)).Named("Gifts").With(button);
     }
 
     static Node Build()

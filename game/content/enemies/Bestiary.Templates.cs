@@ -38,7 +38,7 @@ public static partial class Bestiary
             Stance.Mark("HitPoint", kind.Height * .45f).As(out enemy.hitPoint),
             new Node("Stance", new Stance()).Holding(
                 new Node("StunPoint").At(0, kind.Height * .88f, 0).As(out enemy.stunPoint),
-                new Node("HpPoint").At(0, kind.Height + .08f, 0).As(out enemy.hpPoint),
+                new Node("HpPoint").At(0, kind.Height, 0).As(out enemy.hpPoint),
                 new Node("Figure", enemy.animator, catcher, new Flinch(enemy, kind, figure.Material, shadow))
                     .Holding(figure.Node)));
     }

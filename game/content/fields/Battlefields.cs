@@ -25,11 +25,7 @@ public static class Battlefields
     /// <summary>One for each chapter, all switched off.</summary>
     public static Node[] Environments() => [.. Chapters.Select((_, chapter) => Environment(chapter).Hidden())];
 
-    /// <summary>The first field under a still camera, for the time before there is a battle.</summary>
-    public static Node Backdrop() => new Node("Backdrop").Holding(
-        Field.MainView.Place(new Node("Camera", new Camera { FieldOfView = Field.MainView.FieldOfView })), Environment(0));
-
-    /// <summary>What the backdrop shows. It needs no run, so it can be got ready while the window opens.</summary>
+    /// <summary>The first field, which lies behind the title. It needs no run, so it can be got ready early.</summary>
     public static IEnumerable<Node> BackdropScenery() => LandscapeOf(Chapters[0]).Nodes();
 
     static Node Environment(int chapter) => new(Chapters[chapter].Name, new Scenery(chapter));

@@ -39,7 +39,7 @@ static class Layout
 
     public static Placement Lair(Land land) => new(land.Lair, Field.Lair, .92f);
 
-    public static Placement Stronghold(Land land) => new(land.Stronghold, Field.Stronghold, .84f);
+    public static Placement Stronghold(Land land) => new(land.Stronghold, Field.Stronghold, .75f);
 
     public static List<Placement> Of(Land land)
     {

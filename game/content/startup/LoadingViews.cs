@@ -1,5 +1,4 @@
 using Tavrel.GameFramework.UI;
-using static Korvath.Content.Palette;
 using static Tavrel.GameFramework.UI.UINameConstants;
 
 namespace Korvath.Content;
@@ -11,15 +10,15 @@ static class LoadingViews
 
     public static void Register()
     {
-        Contents.AddView(View_GameLoading, TitleScreen);
+        Contents.AddView(View_GameLoading, TitleScreen.Build);
         Contents.AddView(UI_View_Loading, Spinner);
     }
 
-    /// <summary>The battlefield shows through it, but the HUD is held back until it leaves.</summary>
-    public static Node GameLoading(Node hud)
+    /// <summary>It is there from the first frame, and only fades as it leaves.</summary>
+    public static Node GameLoading()
     {
         var view = new View(UI_View_Base_Category, View_GameLoading) { ShowSeconds = .01f, HideSeconds = .4f };
-        view.Transition = presence => (view.Node.Opacity, hud.Opacity) = (presence, 1 - presence);
+        view.Transition = presence => view.Node.Opacity = view.Visibility == Visibility.Hiding ? presence : 1;
         return Cover(view, Sheets.Loading).With(new UIBehaviorBase());
     }
 
@@ -41,17 +40,6 @@ static class LoadingViews
 
     static Node Cover(View view, int sheet, params Component[] first) =>
         new Node("Cover", first).With(view, new CanvasLayer(sheet), new PointerTarget()).Stretched();
-
-    static Node TitleScreen() => Kit.Group(
-        Kit.Tinted(Faces.Flat, Night.Faded(.35f)).Stretched(),
-        Kit.Tinted(Faces.Shade, Night.Faded(.9f), 0, 900).Stretched(tall: false).Anchored(Anchors.Top).At(0, -450),
-        Kit.Tinted(Faces.Shade, Night, 0, 700).Stretched(tall: false).Anchored(Anchors.Bottom).At(0, 350).Turned(z: 180),
-        Kit.Sunburst(1300).At(0, 470),
-        Kit.Picture(Icons.Logo, 980, 490).At(0, 470).Bobbing(),
-        Kit.Text("Merge heroes. Hold the gate.", Lettering.Golden(54), 900).Anchored(Anchors.Bottom).At(0, 330),
-        Kit.Bar(Tone.Green, 760, 44, out var fill).Anchored(Anchors.Bottom).At(0, 220)
-            .With(new Animator(new Clip("Fill", Boot.MIN_LOADING_TIMER + .3f, p => fill.Fill = Ease.QuadOut(p)))),
-        Kit.Text("LOADING", Lettering.Outlined(36), 400).Anchored(Anchors.Bottom).At(0, 150)).Stretched();
 
     static Node Spinner() => Kit.Group(
         Kit.Group(Enumerable.Range(0, SpinnerDots).Select(Dot)).With(new AutoRotary { vector = new(0, 0, -300) }),

@@ -20,7 +20,6 @@ static class StartupScene
             new Node("Global services", new GlobalServices()).Holding(Managers(master, game).Select(OnItsOwnNode)),
             ServiceManagers.Build(fpsDisplay),
             Interface(master, uiCamera).Holding(meter),
-            Battlefields.Backdrop(),
             new Node("Boot", new Boot { mainGame = game }),
         ];
     }
@@ -58,7 +57,7 @@ static class StartupScene
             RewardKit.Flyers(),
             Celebrations.Build(master),
             LoadingViews.DarkenOverlay(),
-            LoadingViews.GameLoading(battleScreen),
+            LoadingViews.GameLoading(),
             LoadingViews.Loading(),
             Messages.Toast());
     }
