@@ -17,7 +17,7 @@ public sealed class Material
     /// <summary>Blended meshes are drawn after the opaque ones, with no line, and hide nothing.</summary>
     public Blend Blend { get; init; }
 
-    public bool IsGrey { get; init; }
+    public bool IsGrey { get; set; }
 
     /// <summary>Multiplies the colours, by the vertices' Uv, with (0, 0) at its top left. It repeats beyond its edges.</summary>
     public Sprite? Texture { get; init; }

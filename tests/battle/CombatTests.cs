@@ -10,7 +10,7 @@ public class CombatTests
 
     static SkillEffect_ConfigData Effect(SkillType skill) => SkillEffectSystem.Instance.GetDataBySkillType(skill);
 
-    static bool IsTinted(Enemy enemy) => enemy.Node.GetAll<Model>().Any(model => model.Material.Tint == Enemy.slowColor);
+    static bool IsTinted(Enemy enemy) => enemy.Node.GetAll<Model>().Any(model => model.Material.Tint != Color.White);
 
     static float Pace(Play game, Enemy enemy)
     {

@@ -15,14 +15,18 @@ sealed class BattleShots : IShots
     static Play FullSwing(Device device)
     {
         device.Shipped.WriteText("resources/tables/Levels.csv", "names\nnotes\n"
-            + string.Concat(Enumerable.Repeat("17E15,9,30,B1,26.1E12,1,1.8,E2\n", 50)));
-        var play = Play.From(profile => profile.WithHeroes(27, 38, 25, 33, 31, 34, 21, null, 36, 29, 32, 24)
+            + string.Concat(Enumerable.Repeat("30E15,9,20,B1,26.1E12,2,1.6,E1\n", 50)));
+        var play = Play.From(profile => profile.WithHeroes(27, 38, 25, 19, 39, 34, 21, null, 28, 31, 33, 36)
             .WithGold("48.2E12").WithGems(135).AtWave(44)
-            .WithBooster(BoosterType.SpeedUp, amount: 1, seconds: 60).WithBooster(BoosterType.SlowDown, amount: 3)
+            .WithBooster(BoosterType.SpeedUp, amount: 3).WithBooster(BoosterType.SlowDown, amount: 1, seconds: 60)
             .WithBooster(BoosterType.DoubleRich, seconds: 100).WithBooster(BoosterType.FastGift, amount: 5)
             .WithBooster(BoosterType.AutoMerge, amount: 2), device);
+
+        // The heroes hold their fire while the wave files out, or their stuns would bunch it up at the lair.
+        play.Level.AtkSpeed = 0;
         play.UntilState(Level.State.WAVE_HAPPEN);
-        play.Seconds(2.4);
+        play.Level.AtkSpeed = Level.baseAtkSpeed;
+        play.Seconds(2.8);
         return play;
     }
 

@@ -37,16 +37,16 @@ sealed class FieldShots : IShots
     static Play ArrowsAndHits(Device device)
     {
         var play = Stocked(device);
-        Staging.World(Field.MainView, Battlefields.Environments()[0].Changed(meadow => meadow.Active = true));
+        Staging.World(Field.MainView, new Node("Floor", new Model(MeshBuilder.Build(b => b.Quad(default, 30, 30, Palette.Plum)))));
         foreach (var (index, type) in Enum.GetValues<ArrowType>().Index())
-            Put(type.ToString(), index, -3.9f).Turned(y: 50);
+            Put(type.ToString(), index, -4.4f).Turned(y: 50);
         foreach (var (index, type) in Enum.GetValues<VFXType>().Index())
-            Put(type.ToString(), index, .4f).Get<VFXBase>()!.PlayEffect();
+            Put(type.ToString(), index, -.2f).Get<VFXBase>()!.PlayEffect();
         play.Seconds(.1);
         return play;
 
         static Node Put(string name, int index, float z) => Catalogue.Get<Template>(AssetManager.DefaultTemplatePrefix + name)
-            .Instantiate(null).At((index % 5 - 2) * 1.15f, .5f, z + index / 5 * (z < 0 ? 1 : 1.3f));
+            .Instantiate(null).At((index % 5 - 2) * 1.1f, .5f, z + index / 5 * (z < -1 ? 1 : 1.45f));
     }
 
     static Play Stocked(Device device)

@@ -30,8 +30,8 @@ static class ToonShaders
             vec4 p = toView * vec4(position, 1);
             p.xyz *= 1 + sink / max(abs(p.z), 1);
             gl_Position = projection * p;
-            vec3 rgb = mix(colour.rgb, vec3(1), flash) * tint.rgb;
-            rgb = mix(rgb, vec3(dot(rgb, vec3(.3, .59, .11))), grey);
+            vec3 rgb = mix(colour.rgb, vec3(dot(colour.rgb, vec3(.3, .59, .11))), grey);
+            rgb = mix(min(rgb * tint.rgb, 1), vec3(1), flash);
             normalGloss = vec4(mat3(toView) * normal, glossGlow.x * .8);
             colourGlow = vec4(rgb, mix(glossGlow.y, 1, flash));
             float alpha = max(colour.a * tint.a, isOpaque);

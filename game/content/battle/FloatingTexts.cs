@@ -21,8 +21,8 @@ static class FloatingTexts
         void Float(float p)
         {
             place.Rise(p * seconds);
-            number.LocalScale = new Vector3(float.Lerp(.4f, 1, Ease.Spring(Ease.Span(p * seconds, 0, .16f))));
-            number.Opacity = Ease.Span((1 - p) * seconds, 0, .12f);
+            float grown = Ease.Spring(Ease.Span(p * seconds, 0, .16f)), left = Ease.Span((1 - p) * seconds, 0, .09f);
+            number.LocalScale = new Vector3(float.Lerp(.3f, 1, grown * left));
         }
 
         return new Node("Text", text, place, new CanvasLayer(Sheets.FloatingTexts),

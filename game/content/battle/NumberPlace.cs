@@ -11,8 +11,8 @@ sealed class NumberPlace(Label number, float fontSize, int rank) : Component
 
     const float GlyphWidth = .6f, LineHeight = 1.05f;
 
-    /// <summary>In order of choice. Across, in the number's own widths; up, in canvas units.</summary>
-    static readonly Vector2[] Spots = [new(0, 56), new(0, 104), new(0, 8), new(.6f, 80), new(-.6f, 80), new(0, -40)];
+    /// <summary>Heights above the hit, in order of choice. The lowest rank has only two, which leave the face in sight.</summary>
+    static readonly float[] Spots = [62, 108, 10, 160];
 
     Vector2 start, centre, size;
 
@@ -40,9 +40,9 @@ sealed class NumberPlace(Label number, float fontSize, int rank) : Component
     {
         // The lanes run close to the edges of a narrow window, so a long number is nudged inwards.
         float room = Math.Max(Canvas.Size.X - size.X, 0) / 2;
-        foreach (var spot in Spots)
+        foreach (float spot in Spots.AsSpan(0, 2 + rank))
         {
-            start = centre = new Vector2(Math.Clamp(Origin.X + spot.X * size.X, -room, room), Origin.Y + spot.Y);
+            start = centre = new Vector2(Math.Clamp(Origin.X, -room, room), Origin.Y + spot);
             if (IsBlockedFrom(drivingOutBelow))
                 continue;
             for (int i = Shown.Count - 1; i >= 0; i--)

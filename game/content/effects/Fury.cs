@@ -29,8 +29,8 @@ static class Fury
                     (float[])[point.X, point.Y + (point.Y > -.2f ? Dice.Scatter(frame, i) * .2f - .1f : 0)]),
         ];
         using (b.At(V(0, .012f, -.02f), rx: 90, scale: .9f))
-            b.Plate(default, .001f, new Paint(0xFF5A24, 0xFFA01F).Lit.NoLine, rim);
-        using (b.At(V(0, .02f, -.05f), rx: 90, scale: .79f))
-            b.Plate(default, .001f, new Paint(0xFFF0A0, 0xFFFDEE).Lit.NoLine, rim);
+            b.Plate(default, .001f, new Paint(0xF5402C, 0xFF7A1F).Lit.NoLine, rim);
+        using (b.At(V(0, .02f, -.05f), rx: 90, scale: .76f))
+            b.Plate(default, .001f, new Paint(0xFFB03A, 0xFFE070).Lit.NoLine, rim);
     }
 }

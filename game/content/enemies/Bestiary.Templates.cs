@@ -29,7 +29,10 @@ public static partial class Bestiary
         var shadow = new Node("Shadow", new Model(Shadow, new Material { Blend = Blend.Alpha })).At(0, .03f, 0);
         var (seconds, puffs) = Bosses.Contains(kind) ? (BossDeathSeconds, 9) : (DeathSeconds, 5);
         var smoke = new Particles(
-            Emitters.Smoke(puffs, kind.Height * .45f, Palette.White) with { Life = (seconds * .4f, seconds * .5f) });
+            Emitters.Smoke(puffs, kind.Height * .36f, Palette.White, Palette.Tile) with
+            { Life = (seconds * .3f, seconds * .42f), Speed = (kind.Height * 1.6f, kind.Height * 2.8f) },
+            Emitters.Spray(Sparks.Star, puffs - 2, kind.Height * .2f, Palette.Gold, Palette.Lemon) with
+            { Speed = (kind.Height * 3.6f, kind.Height * 4.8f) });
         enemy.animator = figure.Animator(seconds, smoke, catcher.TriggerDeadEnd);
 
         return new Node("", enemy, new BallCollider(.1f)).OnLayer(BattleLayers.Enemy).Holding(

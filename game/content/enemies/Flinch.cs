@@ -11,8 +11,8 @@ sealed class Flinch(Enemy enemy, Monster kind, Material skin, Node shadow) : Com
     // Blows in between are not shown, or a boss under a full board's fire would be white all the time.
     const float WinceSeconds = .26f;
 
-    // The slow's blue alone would turn a red monster black; over this much white it turns any to ice.
-    const float Frost = .32f;
+    // The slow's own blue would turn a red monster black. Drained of its colours and lit by this, any turns to ice.
+    static readonly Color Ice = new(.85f, 1.4f, 2.1f);
 
     float age, sinceBlow;
 
@@ -31,7 +31,8 @@ sealed class Flinch(Enemy enemy, Monster kind, Material skin, Node shadow) : Com
         new Pose(Squash: .2f * Ease.Wave(wince) * (1 - wince), Shrink: 1 - size * kind.Scale).Apply(Node);
         float dying = enemy.animator.Current.Trigger == Enemy.DeadTrigger ? enemy.animator.Progress : -1;
         float flash = 1 - (dying < 0 ? Ease.Span(sinceBlow, 0, FlashSeconds) : Ease.Span(dying, 0, .2f));
-        skin.Flash = float.Lerp(skin.Tint == Color.White ? 0 : Frost, .75f, flash);
+        skin.IsGrey = skin.Tint != Color.White;
+        (skin.Tint, skin.Flash) = (skin.IsGrey ? Ice : Color.White, .6f * flash);
 
         shadow.Rotation = Quaternion.Identity;
         shadow.LocalScale = new Vector3(kind.Footprint * size * (1 - Ease.Span(dying, .3f, MonsterFigure.Vanished)));

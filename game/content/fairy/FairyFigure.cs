@@ -32,8 +32,8 @@ static class FairyFigure
         Count = 2,
         Loops = true,
         Life = (1.4f, 1.4f),
-        Size = (1.7f, 1.7f),
-        Growth = (.65f, 1),
+        Size = (1.9f, 1.9f),
+        Growth = (.76f, 1),
         Fade = (.2f, .7f),
         Colors = [Lemon],
     };

@@ -5,6 +5,8 @@ public static class Sheets
 {
     public const int World = -10;
 
+    public const int CoinRain = -3;
+
     /// <summary>Health bars and level badges.</summary>
     public const int Marks = -2;
 

@@ -32,7 +32,7 @@ static class Celebrations
         new Node("Celebrations", new CanvasLayer(Sheets.Celebrations)).Stretched().Holding(
             new Node("Win", master.winFX = Confetti()),
             new Node("Unlock", master.unlockFX = Radiance()).At(0, 180),
-            new Node("Double coins", master.x2CoinFX = CoinRain()).Anchored(Anchors.Top).Hidden());
+            new Node("Double coins", master.x2CoinFX = CoinRain(), new CanvasLayer(Sheets.CoinRain)).Anchored(Anchors.Top).Hidden());
 
     static Particles Confetti()
     {
@@ -112,7 +112,7 @@ static class Celebrations
         Twinkles with { Count = 5, Loops = true, Origin = new(-350, 60, 0), Area = new(110, 330, 0) },
         Twinkles with { Count = 5, Loops = true, Delay = .1f, Origin = new(350, 60, 0), Area = new(110, 330, 0) });
 
-    // It lasts as long as the booster does, so it falls down the sides and leaves the board in view.
+    // It lasts as long as the booster does, so it falls down the sides, behind the HUD, and leaves the board in view.
     static Particles CoinRain() => new(Coins(-1), Coins(1));
 
     static Emitter Coins(int side) => new(Icons.Coin)
@@ -121,11 +121,11 @@ static class Celebrations
         Loops = true,
         Delay = side > 0 ? .17f : 0,
         Life = (2.4f, 2.8f),
-        Origin = new(470 * side, 50, 0),
-        Area = new(65, 20, 0),
+        Origin = new(495 * side, 50, 0),
+        Area = new(45, 20, 0),
         Drift = new(0, -300, 0),
         Gravity = new(0, -190, 0),
-        Size = (50, 80),
+        Size = (40, 62),
         Angle = (0, 360),
         Spin = (-140, 140),
         Fade = (0, .25f),

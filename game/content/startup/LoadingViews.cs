@@ -14,12 +14,19 @@ static class LoadingViews
         Contents.AddView(UI_View_Loading, Spinner);
     }
 
-    /// <summary>It is there from the first frame, and only fades as it leaves.</summary>
+    /// <summary>It leaves through the dark, since in a fade its layers would show through each other.</summary>
     public static Node GameLoading()
     {
         var view = new View(UI_View_Base_Category, View_GameLoading) { ShowSeconds = .01f, HideSeconds = .4f };
-        view.Transition = presence => view.Node.Opacity = view.Visibility == Visibility.Hiding ? presence : 1;
-        return Cover(view, Sheets.Loading).With(new UIBehaviorBase());
+        var title = new UIBehaviorBase();
+        var curtain = Kit.Backdrop(1).With(new CanvasLayer(Sheets.Loading + 1));
+        view.Transition = presence =>
+        {
+            float gone = view.Visibility == Visibility.Hiding ? 1 - presence : 0;
+            curtain.Opacity = Ease.Arch(gone);
+            title.GetGuiContent()?.Opacity = gone < .5f ? 1 : 0;
+        };
+        return Cover(view, Sheets.Loading).With(title).Holding(curtain);
     }
 
     public static Node Loading()

@@ -7,13 +7,15 @@ static class TitleScreen
 {
     const float Horizon = 40;
 
+    static readonly Color Backlit = 0xB896DC;
+
     /// <summary>From the back.</summary>
     static readonly (int Chapter, float X, float Y, float Height)[] Bosses =
-        [(2, -350, -170, 500), (0, 350, -170, 510), (4, 0, -150, 560)];
+        [(2, -365, -260, 480), (0, 365, -260, 490), (4, 0, -215, 590)];
 
     /// <summary>From the back.</summary>
     static readonly (int Id, float X, float Y, float Scale)[] Heroes =
-        [(21, -415, -270, .62f), (7, 415, -270, .62f), (1, -240, -350, .76f), (20, 240, -350, .76f), (38, 0, -410, .92f)];
+        [(21, -410, -225, .66f), (7, 410, -225, .66f), (1, -270, -385, .82f), (20, 275, -385, .82f), (2, 0, -385, 1.08f)];
 
     static readonly Sprite Sky = new PaintedSprite((p, area) => p.Box(area.Grown(8), 0,
         Brush.Vertical(area with { Bottom = 0 }, Night, 0x3A2496, 0x8A3CC8, 0xF0629A, 0xFFB45A)))
@@ -44,7 +46,7 @@ static class TitleScreen
         Kit.Picture(Sky, 0, 0).Stretched(),
         Kit.Sunburst(1500).At(0, 330),
         Kit.Picture(Ridges, 0, 0).Stretched(),
-        Kit.Group(Bosses.Select(boss => Bestiary.GloatingBoss(boss.Chapter, boss.Height).At(boss.X, boss.Y))),
+        Kit.Group(Bosses.Select(Looming)),
         Kit.Picture(Hill, 0, 0).Stretched(),
         Kit.Group(Heroes.Select(Champion)),
         Kit.Picture(Icons.Logo, 960, 480).At(0, 660).Bobbing(),
@@ -52,6 +54,15 @@ static class TitleScreen
         Kit.Bar(Tone.Green, 760, 48, out var fill).At(0, -830)
             .With(new Animator(new Clip("Fill", Boot.MIN_LOADING_TIMER + .3f, p => fill.Fill = Ease.QuadOut(p))))
             .Holding(Kit.Text("LOADING", Lettering.Outlined(32), 400))).Stretched();
+
+    /// <summary>Against the light, so that the heroes stand out.</summary>
+    static Node Looming((int Chapter, float X, float Y, float Height) boss)
+    {
+        var figure = Bestiary.GloatingBoss(boss.Chapter, boss.Height);
+        foreach (var model in figure.GetAll<Model>())
+            model.Material.Tint = Backlit;
+        return Kit.Group(Kit.Tinted(Faces.Glow, Night.Faded(.6f), 760, 760).At(0, 200), figure).At(boss.X, boss.Y);
+    }
 
     static Node Champion((int Id, float X, float Y, float Scale) hero) => Kit.Group(
         Kit.Tinted(Faces.Glow, Ink.Faded(.7f), 480, 150).At(0, -210),

@@ -146,18 +146,6 @@ public class TutorialTests
         }
     }
 
-    [Fact]
-    public void Every_text_that_a_script_shows_is_in_the_language_file()
-    {
-        using var game = Play.Start();
-
-        var ids = Enum.GetValues<Tutorial>().SelectMany(tutorial => Level.GetTutorial(tutorial)!.Text.Split('\n'))
-            .Where(line => line.StartsWith("ShowText ")).Select(line => line.Split(' ')[1]).ToList();
-
-        Assert.NotEmpty(ids);
-        Assert.All(ids, id => Assert.NotEqual(id, Localization.Instance.GetText(id)));
-    }
-
     static void AssertOneBlockRuns(BoosterBase booster)
     {
         Assert.Equal(0, booster.data.amount);

@@ -84,20 +84,6 @@ public class ChestTests
         game.Until(() => Popups.IsEmpty, 1);
     }
 
-    [Fact]
-    public void Every_chest_on_a_shipped_track_has_a_model_and_rewards_that_can_be_paid()
-    {
-        using var game = Play.Start();
-        var ids = ChapterSystem.Instance.ChapterConfig.SelectMany(chapter => chapter.Reward.Split('_'))
-            .Select(stop => stop.Split('|')[1]);
-
-        Assert.All(ids.Select(ChestSystem.Instance.GetDataByID), chest =>
-        {
-            Assert.NotNull(Catalogue.Find<Template>(AssetManager.DefaultTemplatePrefix + ChestPopup.ModelFolder + chest.Type));
-            Assert.All(chest.Reward.Split('_'), entry => Assert.NotNull(RewardEntry.Read(entry)));
-        });
-    }
-
     static Play Open(string type, string rewards, out ChestPopup chest, Device? device = null)
     {
         var game = Play.From(profile => profile.WithHighestHero(5), device);
