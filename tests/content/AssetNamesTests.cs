@@ -38,6 +38,9 @@ public class AssetNamesTests
         "PN_OFFLINE_GOLD_DESCRIPTION",
     ];
 
+    static IEnumerable<string> ScriptLines =>
+        Enum.GetValues<Tutorial>().SelectMany(name => Level.GetTutorial(name)!.Text.Split('\n'));
+
     [Fact]
     public void Whatever_the_code_or_the_shipped_data_names_is_there_with_all_that_its_user_needs()
     {
@@ -56,8 +59,8 @@ public class AssetNamesTests
         HasSprites($"T{id}", $"{row.SkillType}");
     });
 
-    static void Enemies(Level level) => Each(level.GetLevelDataCollection().SelectMany(wave => new[] { wave.EnemyID, wave.BossID })
-        .Union([Level.FALLBACK_ENEMY_ID, Level.FALLBACK_BOSS_ID]), id =>
+    static void Enemies(Level level) => Each(level.GetLevelDataCollection()
+        .SelectMany(wave => new[] { wave.EnemyID, wave.BossID }).Union([Level.FALLBACK_ENEMY_ID, Level.FALLBACK_BOSS_ID]), id =>
     {
         var animator = Load<Enemy>(id).animator;
         HasEvents(animator, Enemy.DeadTrigger);
@@ -111,7 +114,7 @@ public class AssetNamesTests
         Assert.NotNull(Load(Names.UI_View_MainGame, prefix: "").Get<MainGameView>());
     }
 
-    static void Tutorials() => Each(Enum.GetValues<Tutorial>().SelectMany(name => Level.GetTutorial(name)!.Text.Split('\n')), line =>
+    static void Tutorials() => Each(ScriptLines, line =>
     {
         switch (line.Split(' '))
         {
@@ -149,7 +152,8 @@ public class AssetNamesTests
     static void HasEvents(Animator? animator, string? trigger) =>
         Assert.Contains(animator!.Clips, clip => clip.Trigger == trigger && clip.Events.Count > 0);
 
-    static void HasSprites(params string[] names) => Each(names, name => Catalogue.Get<Sprite>(AssetManager.DefaultSpritePrefix + name));
+    static void HasSprites(params string[] names) =>
+        Each(names, name => Catalogue.Get<Sprite>(AssetManager.DefaultSpritePrefix + name));
 
     static void HasText(string id) => Assert.NotEqual(id, Localization.Instance.GetText(id));
 }

@@ -37,7 +37,8 @@ sealed class FieldShots : IShots
     static Play ArrowsAndHits(Device device)
     {
         var play = Stocked(device);
-        Staging.World(Field.MainView, new Node("Floor", new Model(MeshBuilder.Build(b => b.Quad(default, 30, 30, Palette.Plum)))));
+        Staging.World(Field.MainView,
+            new Node("Floor", new Model(MeshBuilder.Build(b => b.Quad(default, 30, 30, Palette.Plum)))));
         foreach (var (index, type) in Enum.GetValues<ArrowType>().Index())
             Put(type.ToString(), index, -4.4f).Turned(y: 50);
         foreach (var (index, type) in Enum.GetValues<VFXType>().Index())

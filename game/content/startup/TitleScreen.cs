@@ -2,7 +2,7 @@ using static Korvath.Content.Palette;
 
 namespace Korvath.Content;
 
-/// <summary>The heroes on a hilltop at sunrise, with the bosses coming over the ridge. It hides the battle being set up.</summary>
+/// <summary>The heroes on a hilltop, with the bosses coming over the ridge. It hides the battle being set up.</summary>
 static class TitleScreen
 {
     const float Horizon = 40;
