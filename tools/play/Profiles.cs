@@ -29,8 +29,6 @@ public static class Profiles
 
         public ProfileData WithGems(int gems) => profile.Changed(() => profile.gems = gems);
 
-        public ProfileData WithoutAds() => profile.Changed(() => profile.isPurchaseNoAds = true);
-
         /// <param name="wave">Counted from 0 across all chapters.</param>
         public ProfileData AtWave(int wave) => profile.Changed(() => profile.currentWave = wave);
 

@@ -18,7 +18,8 @@ sealed class FieldShots : IShots
     {
         int?[] heroes = [.. ((int[])[0, 3, 1, 4, 2, 5, 1, 3, 0, 2]).Select(step => (int?)(chapter * 6 + step))];
         var play = Play.From(profile => profile.WithHeroes(heroes).WithGold($"8.4E{3 + chapter * 2}").WithGems(135)
-            .WithoutAds().AtWave(chapter * WavesInChapter + 24), device);
+            .AtWave(chapter * WavesInChapter + 24), device);
+        GameMaster.Instance.TurnOffAds();
         play.UntilState(Level.State.WAVE_HAPPEN);
         play.Seconds(3);
         return play;
