@@ -32,6 +32,23 @@ public class TouchTests
     }
 
     [Fact]
+    public void A_click_on_the_title_screen_does_not_reach_the_board_behind_it()
+    {
+        var device = new Device();
+        Play.From(profile => profile.WithGold("1E9"), device).Dispose();
+        using var game = Play.Launch(device);
+        game.Seconds(2);
+        int priced = game.Level.BoardItems.First(slot => !slot.IsUnlocked).Index;
+
+        game.TapSlot(priced);
+        Assert.False(game.Slot(priced).IsUnlocking);
+
+        game.UntilLoaded();
+        game.TapSlot(priced);
+        Assert.True(game.Slot(priced).IsUnlocking);
+    }
+
+    [Fact]
     public void A_held_hero_follows_the_pointer_lights_up_its_twins_and_returns_from_a_locked_slot()
     {
         using var game = Arena.Board(2, 3, 2);

@@ -1,4 +1,5 @@
 using Tavrel.GameFramework;
+using Tavrel.GameFramework.UI;
 
 namespace Korvath;
 
@@ -26,6 +27,10 @@ public sealed partial class Level
 
     Ray PointerRay => mCamera.RayThrough(Pointer.Position);
 
+    /// <summary>The battle runs behind the title and the loading covers, where an impatient click could pay for a slot.</summary>
+    static bool IsCovered => Canvas.TargetAt(Canvas.FromScreen(Pointer.Position))?.Node.GetAbove<View>() is { } view
+        && view != GuiViewHelper.GetGeneralView(UINameConstants.UI_View_MainGame);
+
     /// <summary>Takes the held item out of the player's hand and puts it back.</summary>
     public void ForceUnSelectedBoardItem()
     {
@@ -40,7 +45,7 @@ public sealed partial class Level
     {
         if (isMergeInFlight || !Popups.IsEmpty)
             ForceUnSelectedBoardItem();
-        else if (selectedBoard is null && Pointer.WentDown)
+        else if (selectedBoard is null && Pointer.WentDown && !IsCovered)
             Press();
         else if (selectedBoard is not null && Pointer.WentUp)
             Release(selectedBoard);
