@@ -17,12 +17,6 @@ public sealed partial class Soak : IDisposable
     ScreenCheck screen;
     GrowthCheck growth = new();
 
-    long frameCount;
-    double lastClockTime;
-    int wavesEnded;
-    Level.State lastState;
-    Popup? lastPopup;
-
     /// <summary>Frames until whatever the player is doing is broken off; 0 lets them finish.</summary>
     int framesLeft;
 
@@ -111,48 +105,4 @@ public sealed partial class Soak : IDisposable
         }
         framesLeft = 0;
     }
-
-    void Watch()
-    {
-        frameCount++;
-        double seconds = Clock.Time - lastClockTime;
-        diary.Seconds += seconds;
-        lastClockTime = Clock.Time;
-        ReadLog();
-        if (play.TopPopup is { Visibility: Visibility.Showing } popup && popup != lastPopup)
-            diary.Note("popup " + (lastPopup = popup).Node.Name);
-        if (play.Level is { state: > Level.State.LOAD_DATA })
-        {
-            saves.AfterFrame(seconds);
-            screen.AfterFrame();
-            NoteOutcome();
-        }
-        if (framesLeft > 0 && --framesLeft == 0)
-            throw new OperationCanceledException();
-    }
-
-    void NoteOutcome()
-    {
-        if (lastState == Level.State.WAVE_HAPPEN && Level.state != lastState)
-        {
-            diary.Note(Level.state == Level.State.WAVE_DEFEAT ? "wave lost" : "wave won");
-            wavesEnded++;
-        }
-        lastState = Level.state;
-    }
-
-    void ReadLog()
-    {
-        foreach (var (level, message) in device.LogLines)
-        {
-            diary.Absorb(message);
-            if (level == LogLevel.Error && !IsExcused(message))
-                throw new SoakFault("The game logged an error: " + message);
-        }
-        device.LogLines.Clear();
-        play.Services.Journal.Clear();
-    }
 }
-
-/// <summary>The game has broken one of the soak's rules.</summary>
-sealed class SoakFault(string message) : Exception(message);

@@ -24,7 +24,7 @@ sealed class SaveCheck
     /// <summary>It shows a reward that cannot be earned again, and has not paid it yet.</summary>
     Popup? debtor;
 
-    Popup? topBefore;
+    Popup? topBefore, lastPayer;
 
     public SaveCheck(Play play)
     {
@@ -98,7 +98,10 @@ sealed class SaveCheck
 
     void NotePayment(Holdings now)
     {
-        debtor = null;
+        // These two sell one thing after another; any other popup has a single claim.
+        if (topBefore is { Node.Name: not (UINameConstants.ShopPopup or UINameConstants.EndlessPopup) } && topBefore == lastPayer)
+            throw new SoakFault($"{topBefore.Node.Name} has paid a second time: from {before} to {now}.");
+        (lastPayer, debtor) = (topBefore, null);
         if (saved is { } kept && now.HasMoreThan(kept))
             payer ??= topBefore;
     }

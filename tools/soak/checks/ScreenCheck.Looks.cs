@@ -68,6 +68,14 @@ sealed partial class ScreenCheck
         if (chapter > 0 && hud.chapterNumText.Text != $"CHAPTER {chapter}")
             yield return $"Wave {Profile.CurrentWave + 1} is played under the title {hud.chapterNumText.Text}.";
 
+        string wave = $"WAVE {Profile.CurrentWave % Level.GetChapter().WavePerStage + 1}/";
+        if (Level.state == Level.State.WAVE_HAPPEN && hud.Node.GetAbove<MainGameView>()!.levelNumber.Text is var title
+            && !title.StartsWith(wave))
+            yield return $"Wave {Profile.CurrentWave + 1} is played under the title {title}.";
+
+        if (Popups.Stack.CountBy(popup => popup.Node.Name).FirstOrDefault(kind => kind.Value > 1).Key is { } twice)
+            yield return $"{twice} is open twice.";
+
         foreach (var booster in hud.BoostersList)
             if (booster.data.totalTimer > 0 != (booster.state == BoosterBase.State.Using))
                 yield return $"The booster {booster.Type} is in the state {booster.state} with {booster.data.totalTimer} s left.";
