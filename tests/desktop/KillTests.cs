@@ -35,8 +35,8 @@ public class KillTests
             Assert.True(Progress(now) >= Progress(saved), $"Start {start} lost progress.");
             int wave = int.Parse(Regex.Match(log, @"Start Loading Wave (\d+)").Groups[1].Value);
             Assert.Equal(saved.currentWave, wave);
-            TestContext.Current.TestOutputHelper!.WriteLine($"Start {start}: wave {now.currentWave + 1}, progress {Progress(now)}, "
-                + $"files {string.Join(' ', Directory.GetFiles(home.Root, "save.*").Select(Path.GetFileName).Order())}");
+            var files = Directory.GetFiles(home.Root, "save.*").Select(Path.GetFileName).Order();
+            TestContext.Current.TestOutputHelper!.WriteLine($"Kill {start + 1} left {string.Join(", ", files)}.");
             saved = now;
         }
         Assert.True(saved.golds != new BigNumber(Gold), "The program never saved, so nothing was put to the test.");

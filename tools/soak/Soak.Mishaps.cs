@@ -7,7 +7,7 @@ public sealed partial class Soak
     static readonly string[] Excuses =
         ["No space left on the disk", "was told to throw", "The cloud service cannot start", "Initialized IAP failed"];
 
-    /// <summary>One chance of a restart in so many is taken. Some runs restart all the time; others live long enough to leak.</summary>
+    /// <summary>One chance of a restart in so many is taken: some runs restart often, others live long enough to leak.</summary>
     readonly int meanLife;
 
     static bool IsExcused(string error) => Excuses.Any(error.Contains);

@@ -19,7 +19,7 @@ public sealed partial class Soak
     /// <summary>Any that can be seen, whether or not it is ready for the press, and sometimes over and over.</summary>
     void PressButton()
     {
-        Button[] buttons = [.. Tree.Active<Button>(Scenes.Roots).Where(button => Canvas.TargetAt(button.Node.Position.XY) == button)];
+        var buttons = Tree.Active<Button>(Scenes.Roots).FindAll(button => Canvas.TargetAt(button.Node.Position.XY) == button);
         if (buttons is [])
             return;
         var node = dice.Pick(buttons).Node;

@@ -1,6 +1,6 @@
 namespace Korvath.Tools;
 
-/// <summary>The players that soak runs begin as: new ones, and ones anywhere in the campaign, strong or weak, rich or poor.</summary>
+/// <summary>Whom a soak run begins as: a new player, or one anywhere in the campaign, strong or weak, rich or poor.</summary>
 static class Starts
 {
     const int ChapterWaves = Curves.StagesPerChapter * Curves.WavesPerStage, Waves = Curves.Chapters * ChapterWaves;

@@ -10,7 +10,8 @@ namespace Korvath.Tools;
 /// </summary>
 sealed class GrowthCheck
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>A size is a leak once it has set this many records, and has gone this far beyond its first.</summary>
     const int Records = 8, Slack = 64;
@@ -91,9 +92,13 @@ sealed class GrowthCheck
         _ => Ours.Contains(value.GetType().Assembly) ? [value] : [],
     };
 
-    FieldInfo[] FieldsOf(Type? type) => type is null ? []
-        : fieldsByType.TryGetValue(type, out var known) ? known
-        : fieldsByType[type] = [.. type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType), .. FieldsOf(type.BaseType)];
+    FieldInfo[] FieldsOf(Type? type)
+    {
+        if (type is null)
+            return [];
+        return fieldsByType.GetValueOrDefault(type) ?? (fieldsByType[type] =
+            [.. type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType), .. FieldsOf(type.BaseType)]);
+    }
 
     static string NameOf(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name}";
 }

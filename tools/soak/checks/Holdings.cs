@@ -21,8 +21,8 @@ readonly record struct Holdings(int Wave, BigNumber Gold, int Gems, int BoosterU
         }
         foreach (int purchases in profile.heroLevels)
             rest.Add(purchases);
-        rest.Add((profile.maxHeroID, profile.passedTutorial.Count, profile.currentEndlessIndex, profile.seedingData.CurrentIndex));
-        rest.Add((profile.gemsLevel[0], profile.gemsLevel[1]));
+        rest.Add((profile.maxHeroID, profile.passedTutorial.Count, profile.gemsLevel[0], profile.gemsLevel[1]));
+        rest.Add((profile.currentEndlessIndex, profile.seedingData.CurrentIndex));
         return new(profile.currentWave, profile.golds, profile.gems, uses, seconds, heroes.ToHashCode(), rest.ToHashCode());
     }
 

@@ -2,7 +2,7 @@ using Tavrel.GameFramework.UI;
 
 namespace Korvath.Tools;
 
-/// <summary>Asks at every frame what a kill would lose, and at every restart whether the game came back with what it saved.</summary>
+/// <summary>Asks at every frame what a kill would lose, and at every start whether the game has what it saved.</summary>
 sealed class SaveCheck
 {
     readonly Play play;
@@ -89,9 +89,12 @@ sealed class SaveCheck
     void CheckStart(Holdings now)
     {
         profile = play.Profile;
-        bool hasOtherHeroes = savedAtLaunch != default && now.Heroes != savedAtLaunch.Heroes;
-        if (now.Wave != savedAtLaunch.Wave || hasOtherHeroes || (savedAtLaunch with { BoosterSeconds = 0 }).HasMoreThan(now))
-            throw new SoakFault($"The game saved {savedAtLaunch}, but started with {now}{(hasOtherHeroes ? " and other heroes" : "")}.");
+        if (savedAtLaunch != default && now.Heroes != savedAtLaunch.Heroes)
+            throw new SoakFault("The game started with other heroes than it saved.");
+
+        // Boosters run on while the game loads.
+        if (now.Wave != savedAtLaunch.Wave || (savedAtLaunch with { BoosterSeconds = 0 }).HasMoreThan(now))
+            throw new SoakFault($"The game saved {savedAtLaunch}, but started with {now}.");
         if (owedAtLaunch is not null && !now.HasMoreThan(savedAtLaunch))
             throw new SoakFault($"The game was killed during {owedAtLaunch}, whose reward is lost.");
     }
