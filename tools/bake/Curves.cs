@@ -39,23 +39,26 @@ public static class Curves
     public static double GoldUnit(int top) => 2 * GoldPrice(Max(top - 5, 0));
     public static int PurchaseLevelsBelow(int top) => Min(top, Min(6, 2 + top / 3));
 
-    // This sets the pace of the campaign more than any price does.
+    // This sets the pace of the campaign more than any price does. Gifts from eight below need nine slots to merge up.
     public static int GiftLevelsBelow(int top) => Min(top, top < 24 ? Min(7, 3 + top / 3) : 8);
 
     public static double WaveHealth(int wave)
     {
         var (stage, step) = DivRem(wave, WavesPerStage);
-        double breather = stage % 2 == 1 ? 0.9 : 1;
+        double breather = stage % 2 == 1 ? 0.95 : 1;
         return 400 * Pow(AttackGrowth, ExpectedHero(stage * WavesPerStage)) * RiseToTheBoss[step] * breather;
     }
 
-    public static double WaveGold(int wave) => Pow(PriceGrowth, ExpectedHero(wave)) * (0.35 + 0.8 * Exp(-wave / 120.0) + 22 * Exp(-wave / 14.0));
+    // Kills pay handsomely in the first minutes; later, stages and chests take over, as they hold ever more.
+    public static double WaveGold(int wave) =>
+        Pow(PriceGrowth, ExpectedHero(wave)) * (0.2 + 0.9 * Exp(-wave / 170.0) + 22 * Exp(-wave / 14.0));
+
     public static int Enemies(int wave) => Min(6 + wave / 10, 12);
     public static int BossPercent(int wave) => wave % WavesPerStage == WavesPerStage - 1 ? 30 : 0;
     public static double EnemySpeed(int wave) => 1;
     public static double SecondsBetweenEnemies(int wave) => 1;
     public static string StageReward(int stage) => "G|2_GEM|2";
 
-    /// <summary>The top hero that a wave is made for: quick levels at first, then one every nine waves.</summary>
-    static double ExpectedHero(int wave) => 0.1135 * wave + 7 * (1 - Exp(-Pow(wave / 24.0, 1.5)));
+    /// <summary>The top hero that a wave is made for: a spurt in the first chapter, then a level every nine waves.</summary>
+    static double ExpectedHero(int wave) => 0.1135 * wave + 7 * (1 - Exp(-Pow(wave / 23.0, 1.8)));
 }

@@ -2,7 +2,7 @@ namespace Korvath.Tools;
 
 public sealed partial class Bot
 {
-    /// <summary>The slots, from the one that is nearest to most of the road.</summary>
+    /// <summary>The slots, roughly from the one that reaches most of the road.</summary>
     static readonly int[] BestSlots = [4, 1, 7, 3, 5, 0, 2, 10, 6, 8, 9, 11];
 
     IEnumerable<BoardItem> Slots => BestSlots.Where(index => index < Level.BoardItems.Count).Select(play.Slot);

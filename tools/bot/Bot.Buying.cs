@@ -1,3 +1,5 @@
+using Korvath.Content;
+
 namespace Korvath.Tools;
 
 public sealed partial class Bot
@@ -8,10 +10,10 @@ public sealed partial class Bot
     /// <summary>A card must be this much better value than the button to be worth opening the store for.</summary>
     const float CardBargain = 1.2f;
 
-    /// <summary>Kept back from the cards, for boosters and the fairy.</summary>
-    const int PocketGems = 10;
+    /// <summary>Kept back for a booster.</summary>
+    const int PocketGems = 5;
 
-    /// <summary>Before this hero the store sells nothing that the button does not.</summary>
+    /// <summary>The store's cards lie in their usual places only from this hero on.</summary>
     const int FirstHeroWithCards = 9;
 
     int Top => Profile.MaxHeroID;
@@ -68,7 +70,8 @@ public sealed partial class Bot
     }
 
     bool BuyWithGems() =>
-        UsesCards && FreeSlots > 1 && SpareGems >= GemCardPrice + PocketGems && BuyCard(Top - GemCardBelow, card => card.btnPriceGems);
+        UsesCards && FreeSlots > 1 && SpareGems >= GemCardPrice + PocketGems
+        && BuyCard(Top - GemCardBelow, card => card.btnPriceGems);
 
     /// <summary>The next move towards buying that card: opening the store, scrolling to it, or paying.</summary>
     bool BuyCard(int hero, Func<CardItem, Node> price)
@@ -76,15 +79,15 @@ public sealed partial class Bot
         if (!Hud.cardStore.IsShowing)
             return Tap(Hud.btnCard.Node);
         var cards = play.Cards.ToArray();
-        if (cards is [] || cards.FirstOrDefault(card => card.id == hero) is { Node.Position.X: > -440 and < 440 })
-            return cards is [] || Tap(price(cards.First(card => card.id == hero)));
+        if (cards is [])
+            return true;
+        if (cards.FirstOrDefault(card => card.id == hero) is { Node.Position.X: > -440 and < 440 } inView)
+            return Tap(price(inView));
         Pointer.Move(Canvas.ToScreen(Hud.cardStore.scrollRect.Node.Position.XY));
         Pointer.Scroll(hero < cards[cards.Length / 2].id ? 2 : -2);
         return true;
     }
 
     bool CloseCards() =>
-        Hud.cardStore.IsShowing && Tap(Hud.cardStore.Node.GetAll<Button>().FirstOrDefault(IsClose)?.Node);
-
-    static bool IsClose(Button button) => button.Node.Name == Content.Kit.CloseName;
+        Hud.cardStore.IsShowing && Tap(Hud.cardStore.Node.Descendants().FirstOrDefault(node => node.Name == Kit.CloseName));
 }

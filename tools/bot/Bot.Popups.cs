@@ -2,39 +2,29 @@ namespace Korvath.Tools;
 
 public sealed partial class Bot
 {
-    /// <summary>Lost boss waves after which help is worth its gems, even those that were being saved.</summary>
-    const int DefeatsBeforeHelp = 3;
-
-    (int Stage, DefeatPopup? Latest, int Count) defeats;
-
     /// <summary>Takes what a popup gives for nothing, buys what is worth its gems, and otherwise closes it.</summary>
     bool Answer(Popup popup)
     {
         var node = popup.Node;
         if (node.Get<ChestPopup>() is { } chest)
             return chest.tapText.IsActive && Click(play.Device.ScreenSize / 2);
-        if (node.Get<DailyRewardUI>() is { } calendar && calendar.Days.FirstOrDefault(IsReady) is { } today)
-            return Tap(today.uiButton.Node);
-        return Tap(Bargain(node)) || TapText(node, "CLAIM") || TapText(node, "COLLECT") || Tap(popup.CloseButton?.Node)
-            || TapText(node, "OK");
+        return node.GetAll<Component>().Select(Bargain).ToArray().Any(Tap)
+            || TapText(node, "CLAIM") || TapText(node, "COLLECT") || Tap(popup.CloseButton?.Node) || TapText(node, "OK");
     }
 
-    Node? Bargain(Node popup) =>
-        popup.Get<BoosterPopup>()?.btnFree.Node
-        ?? popup.GetAll<GemPackFree>().LastOrDefault()?.btnGetFree
-        ?? popup.Get<SeedingUI>()?.Slots.FirstOrDefault(slot => IsReady(slot) && IsFree(slot.index))?.uiButton.Node
-        ?? (popup.Get<FairyPopup>() is { EggsGroup.Active: true } fairy && CanPayFairy ? fairy.gemsText.Node : null)
-        ?? (popup.Get<DefeatPopup>() is { } defeat && WantsHelp(defeat) ? defeat.btnGems.Node : null);
-
-    bool WantsHelp(DefeatPopup defeat)
+    Node? Bargain(Component face) => face switch
     {
-        if (defeat != defeats.Latest)
-            defeats = (Level.CurrentStage, defeat, defeats.Stage == Level.CurrentStage ? defeats.Count + 1 : 1);
-        return defeats.Count >= DefeatsBeforeHelp && defeat.btnGems.IsInteractable && Hud.BoostersList.Any(booster =>
-            HelpsInAFight(booster) && booster.config.Name.Equals(defeat.txtBoosterName.Text, StringComparison.OrdinalIgnoreCase));
-    }
+        BoosterPopup { btnFree.IsActive: true } gift => gift.btnFree.Node,
+        BoosterPopup offer when Wants(offer.txtTitle) => offer.btnGems.Node,
+        DefeatPopup offer when Wants(offer.txtBoosterName) => offer.btnGems.Node,
+        FairyPopup { EggsGroup.Active: true } fairy when CanPayFairy => fairy.gemsText.Node,
+        GemPackFree pack => pack.btnGetFree,
+        SeedingItem slot when IsReady(slot) && IsFree(slot.index) => slot.uiButton.Node,
+        RewardItem day when IsReady(day) => day.uiButton.Node,
+        _ => null,
+    };
 
-    /// <summary>Goes wherever a mark on the HUD promises something for nothing.</summary>
+    /// <summary>Goes to the shop or the endless track when something is to be had there for nothing.</summary>
     bool FetchPresent() =>
         (Hud.shopNoti.Active && Tap(Hud.shopBtn))
         || (SeedingSystem.Instance is { HasGiftWaiting: true } track && (track.IsNextDay || IsFree(track.SeedingData.CurrentIndex))

@@ -27,9 +27,12 @@ public sealed partial class Bot(Play play, int seed = 1)
 
     bool Act()
     {
+        bool isInBattle = play.Level is { HUD: not null, state: > Level.State.LOAD_DATA };
+        if (isInBattle)
+            NoteProgress();
         if (play.TopPopup is { } popup)
             return popup.Visibility == Visibility.Visible && Answer(popup);
-        if (play.Level is not { HUD: not null, state: > Level.State.LOAD_DATA, isMergeInFlight: false })
+        if (!isInBattle || Level.isMergeInFlight)
             return false;
         if (Level.HasTutorial)
             return play.FollowHand();

@@ -9,6 +9,8 @@ public sealed partial class Campaign
 
     public int WavesPastTheEnd { get; private set; }
 
+    public int LossesPastTheEnd => WavesPastTheEnd == 0 ? 0 : now.Losses - milestones[^1].Losses;
+
     void PlayPastTheEnd()
     {
         var (end, foughtBefore) = (Played + Encore, wavesFought);

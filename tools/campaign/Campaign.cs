@@ -5,7 +5,8 @@ namespace Korvath.Tools;
 /// <summary>One sitting of the bot, from an empty player's folder, and what was seen on the way.</summary>
 public sealed partial class Campaign
 {
-    public const int WavesPerChapter = Curves.StagesPerChapter * Curves.WavesPerStage, AllWaves = Curves.Chapters * WavesPerChapter;
+    public const int WavesPerChapter = Curves.StagesPerChapter * Curves.WavesPerStage;
+    public const int AllWaves = Curves.Chapters * WavesPerChapter;
 
     /// <summary>A run that has cleared no new wave for this long is given up.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromHours(1.5);

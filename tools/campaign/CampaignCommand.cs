@@ -22,15 +22,16 @@ public static class CampaignCommand
         };
         waves.Validators.Add(given =>
         {
-            if (given.Tokens is [var token] && !(int.TryParse(token.Value, out int count) && count is >= 1 and <= Campaign.AllWaves))
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int count) && count is < 1 or > Campaign.AllWaves)
                 given.AddError($"There are 1 to {Campaign.AllWaves} waves.");
         });
-        var plot = new Option<FileInfo>("--plot") { Description = "Draw the waves against time, as a PNG file.", HelpName = "FILE" };
+        var plot = new Option<FileInfo>("--plot") { Description = "Draw waves against time, as a PNG.", HelpName = "FILE" };
         var command = new Command("campaign", "Let a bot play the game from its first launch, and check the balance.")
         {
             seeds, waves, plot,
         };
-        command.SetAction(parsed => Report(PlayAll(parsed.GetRequiredValue(seeds), parsed.GetValue(waves)), parsed.GetValue(plot)));
+        command.SetAction(parsed =>
+            Report(PlayAll(parsed.GetRequiredValue(seeds), parsed.GetValue(waves)), parsed.GetValue(plot)));
         return command;
     }
 

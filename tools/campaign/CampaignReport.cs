@@ -6,7 +6,8 @@ static class CampaignReport
 {
     public static Table Chapters(Campaign run)
     {
-        var table = NewTable("chapter", "ends at", "minutes", "lost waves", "top hero", "slots", "gems won", "gems held", "busy");
+        var table =
+            NewTable("chapter", "ends at", "minutes", "lost waves", "top hero", "slots", "gems won", "gems held", "busy");
         var from = new Milestone();
         foreach (var (index, waves) in run.Milestones.Chunk(Campaign.WavesPerChapter).Index())
         {
@@ -29,7 +30,8 @@ static class CampaignReport
         foreach (string use in runs.SelectMany(run => run.GemsSpent.Keys).Distinct())
             Row($"gems spent on {use}", "", run => $"{run.GemsSpent.GetValueOrDefault(use)}");
         Row("waves fought past the end", "", run => $"{run.WavesPastTheEnd}");
-        Row("actions a minute", "", run => $"{run.Milestones.LastOrDefault()?.Actions / run.Milestones.LastOrDefault()?.Time.TotalMinutes:F0}");
+        Row("of those, lost", "", run => $"{run.LossesPastTheEnd}");
+        Row("actions a minute", "", run => run.Milestones is [.., var end] ? $"{end.Actions / end.Time.TotalMinutes:F0}" : "");
         Row("times real time, by the clock", "", run => $"{run.Played / run.WallTime:F0}");
         Row("times real time, by thread CPU", "", run => $"{run.Played / run.CpuTime:F0}");
         return table;
