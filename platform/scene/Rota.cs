@@ -1,7 +1,7 @@
 namespace Tavrel.Platform;
 
-/// <summary>The active components that want one moment, in the order they were enrolled. It may change while it is walked.</summary>
-/// <remarks>Only the active ones are listed, so that a frame does not pay for what lies idle in pools or on hidden screens.</remarks>
+/// <summary>The active components that want one moment, in order of enrolment. It may change while it is walked.</summary>
+/// <remarks>Only the active are listed, so a frame does not pay for what lies idle in pools or on hidden screens.</remarks>
 sealed class Rota
 {
     readonly List<long> numbers = [];

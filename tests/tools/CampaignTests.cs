@@ -12,7 +12,7 @@ public class CampaignTests
         Assert.Null(run.Fault);
         Assert.Equal(Campaign.WavesPerChapter, run.Milestones.Count);
         Assert.NotNull(run.FirstLoss);
-        Assert.Empty(Target.All.Where(target => target.IsMissedBy(run)).Select(target => $"{target.Name}: {target.Measure(run)}"));
+        Assert.All(Target.All, target => Assert.False(target.IsMissedBy(run), $"{target.Name}: {target.Measure(run)}"));
     }
 
     [Fact]

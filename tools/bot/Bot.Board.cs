@@ -36,7 +36,8 @@ public sealed partial class Bot
     /// <summary>No gift will ever match it, or its slot would do for the twin of the next weakest.</summary>
     bool IsLeftOver(BoardItem weakest) =>
         weakest.Hero!.ID < Profile.GetMinDropID()
-        || (Manned.Where(slot => slot != weakest).Min(slot => slot.Hero?.ID) is { } next && next > weakest.Hero.ID && CanBuy(next));
+        || (Manned.Where(slot => slot != weakest).Min(slot => slot.Hero?.ID) is { } next
+            && next > weakest.Hero.ID && CanBuy(next));
 
     /// <summary>The two strongest heroes do most of the damage, so they get the best places.</summary>
     bool Arrange()

@@ -2,7 +2,7 @@ namespace Korvath.Tools;
 
 public sealed partial class Bot
 {
-    /// <summary>After this long on one stage, help in the fight is worth a booster, and even gems that were being saved.</summary>
+    /// <summary>After this long on one stage, help in the fight is worth a booster, even one bought from savings.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     /// <summary>When help was not enough, the heroes get this long to grow before the next try.</summary>

@@ -27,7 +27,8 @@ public sealed partial class Bot
     /// <summary>Goes to the shop or the endless track when something is to be had there for nothing.</summary>
     bool FetchPresent() =>
         (Hud.shopNoti.Active && Tap(Hud.shopBtn))
-        || (SeedingSystem.Instance is { HasGiftWaiting: true } track && (track.IsNextDay || IsFree(track.SeedingData.CurrentIndex))
+        || (SeedingSystem.Instance is { HasGiftWaiting: true } track
+            && (track.IsNextDay || IsFree(track.SeedingData.CurrentIndex))
             && play.EndlessButton is { notificationGroup.Active: true } button && Tap(button.Node));
 
     static bool IsReady(TrackCell cell) => cell.state == TrackState.UNCLAIMED_AVAILABLE;

@@ -1,6 +1,6 @@
 namespace Korvath.Tools;
 
-/// <summary>A sensible player who never watches an ad or pays money. It acts through the pointer alone, at a person's pace.</summary>
+/// <summary>A sensible player who never watches an ad or pays money. It uses the pointer alone, at a person's pace.</summary>
 /// <remarks>It decides each step afresh from the game, so anything may happen between two steps, a restart included.</remarks>
 public sealed partial class Bot(Play play, int seed = 1)
 {

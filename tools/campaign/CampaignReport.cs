@@ -36,7 +36,8 @@ static class CampaignReport
         Row("times real time, by thread CPU", "", run => $"{run.Played / run.CpuTime:F0}");
         return table;
 
-        void Row(string name, string target, Func<Campaign, string> figure) => table.AddRow([name, target, .. runs.Select(figure)]);
+        void Row(string name, string target, Func<Campaign, string> figure) =>
+            table.AddRow([name, target, .. runs.Select(figure)]);
     }
 
     static Table NewTable(params string[] columns) =>
