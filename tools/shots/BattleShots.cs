@@ -26,7 +26,7 @@ sealed class BattleShots : IShots
         play.Level.AtkSpeed = 0;
         play.UntilState(Level.State.WAVE_HAPPEN);
         play.Level.AtkSpeed = Level.baseAtkSpeed;
-        play.Seconds(2.8);
+        play.Seconds(2.92);
         return play;
     }
 

@@ -37,7 +37,7 @@ static class Layout
         (-9.6f, -.9f, .8f), (5.3f, -.2f, .8f), (7.9f, -1.7f, .8f),
     ];
 
-    public static Placement Lair(Land land) => new(land.Lair, Field.Lair, .92f);
+    public static Placement Lair(Land land) => new(land.Lair, Field.Lair, .83f);
 
     public static Placement Stronghold(Land land) => new(land.Stronghold, Field.Stronghold, .75f);
 
