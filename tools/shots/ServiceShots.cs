@@ -1,4 +1,5 @@
 using Tavrel.GameFramework;
+using Tavrel.GameFramework.UI;
 
 namespace Korvath.Tools;
 
@@ -10,6 +11,9 @@ sealed class ServiceShots : IShots
         After("AdInterstitial", 1, master => master.ShowInterstitial(null)),
         After("AdRewarded", 1.3, master => master.ShowRewardedVideo(null, null)),
         After("TestStore", 1, _ => IAPHelper.Instance.PurchaseItem("GemPack3")),
+        After(UINameConstants.UI_View_Loading, .5, master => master.ActiveLoading(true)),
+        After(UINameConstants.UI_View_DarkenOverlay, .08, _ => GuiViewHelper.ShowDarkenOverlayGUI()),
+        After("Toast", .6, _ => Warning.Instance.Trigger("You should unlock slot 11 first")),
         After("EffectWin", 1.4, master => master.TriggerWinFX()),
         After("EffectUnlock", .35, master => master.TriggerPlayUnlockFX()),
         After("EffectDoubleCoins", 4, master => master.ActiveX2CoinFX()),

@@ -2,7 +2,12 @@ namespace Korvath.Tools;
 
 sealed class StartupShots : IShots
 {
-    public IEnumerable<Shot> Shots => [new("GameLoading", Loading), new("InfoPopup", Message)];
+    public IEnumerable<Shot> Shots =>
+    [
+        new("GameLoading", Loading),
+        new("MainGame", device => Play.From(profile => profile.WithHeroes(2, 1, 0), device)),
+        new("InfoPopup", Message),
+    ];
 
     static Play Loading(Device device)
     {

@@ -31,15 +31,16 @@ public sealed class TestStore : LocalStore
     {
         int pack = Products.Where(other => other.Type == ProductType.Consumable).ToList().IndexOf(product);
         var (icon, name) = pack < 0 ? (Icons.NoAds, product.Name) : (GemPacks[pack], $"Gem Pack {pack + 1}");
-        return Kit.Panel(Kit.Ribbon(Tone.Blue, out _, "TEST STORE"), 900, onClose: null,
-            Kit.Well(790, 320,
-                Kit.Icon(Faces.Card(Tone.Violet), 250).At(-235, 0).Holding(Kit.Icon(icon, 200).At(0, 6)),
-                Kit.Text(name, Lettering.Plain(58), 440).At(150, 62),
-                Kit.Text(PriceOf(product)?.Text ?? "", Lettering.Golden(92), 440).At(150, -44)).At(0, 150),
-            Kit.Icon(Icons.Info, 88).At(-340, -116),
-            Kit.Text(Disclosure, Lettering.Plain(40) with { Align = TextAlign.Left }, 650, 130).At(55, -116),
-            Kit.Row(30,
-                Kit.TextButton("CANCEL", Tone.Blue, 370, 132, sheet.Decline),
-                Kit.TextButton("CONFIRM", Tone.Green, 370, 132, sheet.Accept)).Anchored(Anchors.Bottom).At(0, 140));
+        return Kit.Dialog(crest: null, Kit.Ribbon("TEST STORE", Tone.Blue), onClose: null,
+            Kit.Well(Kit.BodyWidth, 320,
+                Kit.Icon(Faces.Card(Tone.Violet), 250).At(-230, 0).Holding(Kit.Icon(icon, 200).At(0, 6)),
+                Kit.Text(name, Lettering.Plain(58), 440).At(145, 62),
+                Kit.Text(PriceOf(product)?.Text ?? "", Lettering.Golden(92), 440).At(145, -44)),
+            Kit.Band(110,
+                Kit.Icon(Icons.Info, 88).At(-336, 0),
+                Kit.Text(Disclosure, Lettering.Plain(40) with { Align = TextAlign.Left }, 650, 110).At(55, 0)),
+            Kit.ButtonRow(
+                Kit.TextButton("CANCEL", Tone.Blue, Kit.HalfWidth, Kit.MainHeight, sheet.Decline),
+                Kit.TextButton("CONFIRM", Tone.Green, Kit.HalfWidth, Kit.MainHeight, sheet.Accept)));
     }
 }

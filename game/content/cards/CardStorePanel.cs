@@ -42,7 +42,7 @@ static class CardStorePanel
         store.imgBubbles = [paper];
         return Kit.Group(
             new Node().At(-Reach, 0).As(out store.minBubbleTransf),
-            new Node().At(Reach - 70, 0).As(out store.maxBubbleTransf),
+            new Node().At(Reach - 110, 0).As(out store.maxBubbleTransf),
             bubble.At(0, Top + 34).PoppingIn(seconds: .2f).As(out store.bubble));
     }
 }

@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>The chapters as islands that float by in a window of sky.</summary>
 static class ChapterScreen
 {
-    const float WindowWidth = 800, WindowHeight = 780;
+    const float WindowWidth = Kit.BodyWidth, WindowHeight = 780;
 
     static readonly Sprite Sky = new PaintedSprite((p, area) =>
     {
@@ -28,14 +28,14 @@ static class ChapterScreen
     {
         var chapters = new ChapterPopup { carouselView = new() { Cell = new("Chapter", Island), Pitch = 450, Pose = Recede } };
         var islands = new Node("Islands", chapters.carouselView) { ClipsChildren = true }.Sized(WindowWidth, WindowHeight);
-        return Kit.Popup(Kit.Panel(Kit.Ribbon(Tone.Blue, out _, "CHAPTERS"), 1290, chapters.OnClickBtnBack,
-                Kit.Picture(Sky, WindowWidth, WindowHeight).At(0, 150).Holding(
+        return Kit.Popup(Kit.Dialog(crest: null, Kit.Ribbon("CHAPTERS", Tone.Blue), chapters.OnClickBtnBack,
+                Kit.Picture(Sky, WindowWidth, WindowHeight).Holding(
                     islands,
                     Arrow(Icons.ArrowLeft, Anchors.Left, chapters.OnClickPreviousChapterBtn).As(out chapters.previousChapterBtn),
                     Arrow(Icons.ArrowRight, Anchors.Right, chapters.OnClickNextChapterBtn).As(out chapters.nextChapterBtn)),
-                ChestTrack.Board(out chapters.chapterRWProgression, out chapters.txtKey).At(0, -416),
-                Kit.TextButton("GO!", Tone.Green, 420, 140, chapters.OnClickBtnBack).Anchored(Anchors.Bottom).At(0, 10)
-                    .As(out chapters.goBtn)))
+                ChestTrack.Board(out chapters.chapterRWProgression, out chapters.txtKey),
+                Kit.ButtonRow(
+                    Kit.TextButton("GO!", Tone.Green, Kit.MainWidth, Kit.MainHeight, chapters.OnClickBtnBack).As(out chapters.goBtn))))
             .Its(out chapters.self).With(chapters);
     }
 

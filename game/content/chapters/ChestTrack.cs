@@ -1,9 +1,9 @@
 namespace Korvath.Content;
 
-/// <summary>The chest track on its board, 800 by 220, with the key counter on its upper edge.</summary>
+/// <summary>The chest track on its board, with the key counter on its upper edge.</summary>
 static class ChestTrack
 {
-    const int Length = 670;
+    const int Length = 650;
 
     static readonly Template Stop = new("Stop", () =>
     {
@@ -16,10 +16,10 @@ static class ChestTrack
     public static Node Board(out ChapterRWPregression track, out Label keys)
     {
         var bar = track = new ChapterRWPregression { width = Length, iconProgression = Stop };
-        var line = Kit.Bar(Tone.Yellow, Length, 28, out bar.imgFill).With(bar).At(-20, -58)
+        var line = Kit.Bar(Tone.Yellow, Length, 28, out bar.imgFill).With(bar).At(-14, -60)
             .Holding(Kit.Group().Anchored(Anchors.Left).As(out bar.iconsGroup));
         bar.imgFill.Fill = 0;
-        return Kit.Picture(Faces.Plaque, 800, 220).Holding(
-            line, Kit.Pill(Lettering.Outlined(44), 250, 66, out keys).Anchored(Anchors.Top).At(0, 4));
+        return Kit.Band(244, Kit.Picture(Faces.Plaque, Kit.BodyWidth, 214).At(0, -15).Holding(
+            line, Kit.Pill(Lettering.Outlined(42), 240, 60, out keys).Anchored(Anchors.Top)));
     }
 }

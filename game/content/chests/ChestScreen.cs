@@ -6,7 +6,7 @@ namespace Korvath.Content;
 /// <summary>The opening of a chest, which has the whole screen to itself.</summary>
 static class ChestScreen
 {
-    const float ChestY = -470, CardsY = 410, ShowingScale = 1.55f;
+    const float ChestY = -470, CardsY = 450, ShowingScale = 1.55f;
 
     public static void Register()
     {
@@ -25,13 +25,13 @@ static class ChestScreen
                 Kit.Group().At(0, ChestY).As(out chest.chestPosition),
                 Kit.Group().At(0, ChestY + 280).As(out chest.rewardAppearTransf),
                 Kit.Group().At(0, CardsY).As(out chest.rewardDestination)),
-            cards.At(0, 220).Hidden().As(out chest.resultGroup),
-            Kit.Ribbon(Tone.Violet, out _, "YOU GOT").At(0, 690).PoppingIn().Hidden().As(out chest.youtGotText),
+            cards.At(0, 240).Hidden().As(out chest.resultGroup),
+            Kit.Ribbon("YOU GOT", Tone.Violet).At(0, 690).PoppingIn().Hidden().As(out chest.youtGotText),
             Kit.Text(Lettering.Outlined(64), 900, 90, out chest.tapText, "TAP TO OPEN").At(0, -730).Pulsing(.06f).Hidden(),
             RewardKit.Counters(out chest.topHUD)).Its(out chest.uiPopup);
 
         // The win popup is still up when this one opens, and must not show through.
-        root.Children[0].Holding(Kit.Tinted(Faces.Flat, Night.Faded(.8f)).Stretched());
+        root.Children[0].Holding(Kit.Tinted(Faces.Flat, Night.Faded(.9f)).Stretched());
         chest.uiPopup.ShowEnded += () => _ = chest.OnFinishedShowView();
         chest.animator = new Animator(
             new Clip("Opening", 1),
@@ -41,8 +41,8 @@ static class ChestScreen
         void MakeRoom(float p)
         {
             float moved = Ease.QuadInOut(p);
-            chest.contentTransform.LocalScale = new Vector3(float.Lerp(1, .72f, moved));
-            chest.contentTransform.Offset = new Vector2(0, -230 * moved);
+            chest.contentTransform.LocalScale = new Vector3(float.Lerp(1, .68f, moved));
+            chest.contentTransform.Offset = new Vector2(0, -270 * moved);
         }
     }
 
@@ -50,10 +50,8 @@ static class ChestScreen
     {
         var reward = new RewardChest();
         reward.chestGroup = Kit.Picture(Faces.Card(Tone.Yellow), 280, 320).Holding(Kit.Icon(Icons.Star, 190).At(0, 14));
-        reward.rewardGroup = Kit.Picture(null, 280, 320, out var face).With(new RewardKit.CardColour(reward, face)).Holding(
-            Kit.Group(Kit.Icon(null, 0, out reward.icon).Stretched()).Sized(210, 210).At(0, 42).As(out reward.iconTransf),
-            Kit.Tinted(Faces.Rounded, Ink.Faded(.3f), 240, 68).At(0, -98),
-            Kit.Text(Lettering.Outlined(60), 230, 78, out reward.txtRewardNumber).At(0, -96));
+        var picture = Kit.Group(Kit.Icon(null, 0, out reward.icon).Stretched()).Sized(210, 210).As(out reward.iconTransf);
+        reward.rewardGroup = Kit.PrizeCard(null, 280, 320, picture, out reward.txtRewardNumber).With(new RewardKit.CardColour(reward));
         reward.display = Kit.Group(reward.chestGroup, reward.rewardGroup);
         reward.animator = new Animator(
             new Clip("InResult", .3f, p => Strike(Ease.Spring(p), turned: 1)),

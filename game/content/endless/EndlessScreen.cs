@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>The endless track's popup, and the HUD's button that opens it.</summary>
 static class EndlessScreen
 {
-    const float PanelHeight = 1460, PanelY = -116, RibbonY = PanelY + PanelHeight / 2, Gap = 54, TrackY = -54;
+    const float Gap = (Kit.BodyWidth - 3 * EndlessSlot.Size) / 2;
 
     /// <summary>From the middle of one slot to that of the next, across or down.</summary>
     const float Pitch = EndlessSlot.Size + Gap;
@@ -13,7 +13,7 @@ static class EndlessScreen
     /// <summary>Points to the right, from the middle of a slot.</summary>
     static readonly Template Line = new("Line", () => Kit.Group(
         Kit.Tinted(Faces.Rounded, Palette.ParchmentEdge, Gap + 60, 76).At(Pitch / 2, 0),
-        Kit.Icon(Icons.ArrowRight, 50).At(Pitch / 2, 0).PoppingIn()));
+        Kit.Icon(Icons.ArrowRight, 44).At(Pitch / 2, 0).PoppingIn()));
 
     public static void Register()
     {
@@ -38,20 +38,16 @@ static class EndlessScreen
         var track = new SeedingUI { seedingItem = EndlessSlot.Template, lineTemplate = Line };
         Popup popup = null!;
         return Kit.Popup(
-            Kit.Sunburst(1300).At(0, RibbonY + 100),
-            Kit.Icon(Icons.Coins, 170).Turned(z: 12).At(-210, RibbonY + 128).Bobbing(6, 2.1f),
-            Kit.Icon(Icons.Gems, 170).Turned(z: -12).At(210, RibbonY + 128).Bobbing(6, 2.8f),
-            Kit.Icon(Icons.EndlessGift, 250).At(0, RibbonY + 188).Bobbing(8),
-            Kit.Panel(Kit.Ribbon(Tone.Violet, out _, "ENDLESS GIFTS"), PanelHeight, () => popup.Hide(),
-                Kit.Pill(Lettering.Outlined(40), 460, 64, out track.txtRemainingTime).At(0, 572).Holding(
-                    Kit.Icon(Icons.Clock, 80).At(-232, 0)),
-                Kit.Group().At(0, TrackY).As(out track.lineGroup),
-                new Node("Slots", new Grid(3, new Vector2(Gap)) { StartsAtLeft = true })
-                    .At(0, TrackY).As(out track.rewardGroupTransf),
-                Kit.Well(EndlessSlot.Size, EndlessSlot.Size,
-                    Kit.Icon(Icons.Moon, 116).At(0, 42).Bobbing(4, 3),
-                    Kit.Text("New gifts\nat midnight", Lettering.Plain(30), 200, 76).At(0, -62)).At(Pitch, TrackY - 1.5f * Pitch),
-                Kit.Icon(Icons.Hourglass, 150).Pulsing().Hidden().As(out track.loadingGroup)).At(0, PanelY),
+            Kit.Dialog(Kit.Crest(340, Icons.Coins, Icons.EndlessGift, Icons.Gems), Kit.Ribbon("ENDLESS GIFTS", Tone.Violet),
+                () => popup.Hide(),
+                Kit.Pill(Lettering.Outlined(40), 480, 64, out track.txtRemainingTime).Holding(Kit.Icon(Icons.Clock, 80).At(-240, 0)),
+                Kit.Band(4 * Pitch - Gap,
+                    Kit.Group().As(out track.lineGroup),
+                    new Node("Slots", new Grid(3, new Vector2(Gap)) { StartsAtLeft = true }).As(out track.rewardGroupTransf),
+                    Kit.Well(EndlessSlot.Size, EndlessSlot.Size,
+                        Kit.Icon(Icons.Moon, 116).At(0, 42).Bobbing(4, 3),
+                        Kit.Text("New gifts\nat midnight", Lettering.Plain(30), 200, 76).At(0, -62)).At(Pitch, -1.5f * Pitch),
+                    Kit.Icon(Icons.Hourglass, 150).Pulsing().Hidden().As(out track.loadingGroup))),
             RewardKit.Counters(out track.topHUD)).With(track).Its(out popup);
     }
 }

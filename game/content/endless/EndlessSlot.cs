@@ -3,7 +3,7 @@ namespace Korvath.Content;
 /// <summary>A slot of the endless track, with the picture of its gift.</summary>
 static class EndlessSlot
 {
-    public const float Size = 234;
+    public const float Size = 232;
 
     public static readonly Template Template = new("Slot", Build);
 
@@ -24,19 +24,20 @@ static class EndlessSlot
             bgSprites = [Faces.Card(Tone.Blue), Faces.Card(Tone.Yellow)],
             buttonSprites = [Faces.Button(Tone.Grey), Faces.Button(Tone.Green)],
         };
-        const float foot = -78, corner = Size / 2 - 22;
-        var lettering = Lettering.Outlined(36) with { Sprites = [Icons.Video] };
+        const float foot = -70, corner = Size / 2 - 22;
+        var lettering = Lettering.Outlined(32) with { Sprites = [Icons.Video] };
         return Kit.Picture(null, Size, Size, out slot.imgBG).With(slot).Holding(
             Kit.Group(Kit.Sunburst(Size)).At(0, 24).Hidden().As(out slot.rewardAvailable),
-            Kit.Group().At(0, 32).As(out slot.rewardGroupTransf),
-            Kit.Pressable(200, 70, slot.OnClaimButtonPressed,
-                Kit.Picture(null, 200, 70, out slot.imgButton),
-                Kit.Text(lettering, 172, 50, out slot.txtFree).At(0, 3)).At(0, foot).Its(out slot.uiButton),
-            Kit.Picture(Faces.Pill, 200, 58, out slot.imgTimerBg).At(0, foot).Hidden().As(out slot.nextReward).Holding(
-                Kit.Icon(Icons.Hourglass, 64).At(-76, 0).Pulsing(.1f),
-                Kit.Text(Lettering.Golden(38), 136, 50, out slot.txtRemainingTimer).At(20, 0)),
-            Kit.Icon(Icons.Lock, 58).At(corner, corner).Hidden().As(out slot.rewardUnavailable),
-            Kit.Icon(Icons.CheckGreen, 84).At(corner - 8, corner - 8).PoppingIn().Hidden().As(out slot.rewardClaimed));
+            Kit.Group().Scaled(.88f).At(0, 40).As(out slot.rewardGroupTransf),
+            Kit.Pressable(196, 64, slot.OnClaimButtonPressed,
+                Kit.Picture(null, 196, 58, out slot.imgButton),
+                Kit.Text(lettering, 164, 44, out slot.txtFree).At(0, 3)).At(0, foot).Its(out slot.uiButton),
+            Kit.Picture(Faces.Pill, 196, 54, out slot.imgTimerBg).At(0, foot).Hidden().As(out slot.nextReward).Holding(
+                Kit.Icon(Icons.Hourglass, 52).At(-66, 0).Pulsing(.1f),
+                Kit.Text(Lettering.Golden(36), 126, 50, out slot.txtRemainingTimer).At(20, 0)),
+            Kit.Tinted(Faces.Rounded, Palette.BoardFrame.Faded(.24f), Size, Size)
+                .Holding(Kit.Icon(Icons.Lock, 58).At(corner, corner)).Hidden().As(out slot.rewardUnavailable),
+            Kit.Icon(Icons.CheckGreen, 72).At(corner - 4, corner - 4).PoppingIn().Hidden().As(out slot.rewardClaimed));
     }
 
     static Node InBubble(Sprite? picture)

@@ -9,17 +9,17 @@ static class SlotDialog
     static Node Build()
     {
         var offer = new UnlockSlotPopup();
-        return Kit.Popup(Kit.Panel(Kit.Ribbon(Tone.Blue, out _, "NEW SLOT"), 1140, offer.OnClose,
-            Kit.Showcase(780, 340,
-                Kit.Icon(Icons.Lock, 150).At(-250, -10).Turned(z: 12).Bobbing(8),
-                Kit.Icon(Icons.Key, 150).At(250, -10).Bobbing(8, 2),
-                Kit.Icon(Icons.Hourglass, 260).Flipping()).At(0, 236),
-            Kit.Text("Room for one more hero in", Lettering.Plain(44), 780).At(0, 8),
-            Kit.TimeBar(620, out offer.slider, out offer.timer).At(30, -84),
-            Kit.VideoButton(780, 136, offer.OnClickRewardBtn, out offer.btn1Description).At(0, -240),
-            Kit.Well(780, 170,
-                Kit.Text("Open it now", Lettering.Plain(50), 380).At(-170, 0),
-                OfferKit.GemButton(320, 126, offer.OnClickGemBtn, out offer.btn2GemUnlockNow).At(206, 0)).At(0, -426)))
+        var crest = Kit.Crest(430,
+            Kit.Icon(Icons.Lock, 210).At(-270, 150).Turned(z: 12).Bobbing(8),
+            Kit.Icon(Icons.Key, 210).At(260, 160).Bobbing(8, 2),
+            Kit.Group(Kit.Icon(Icons.Hourglass, 350).Flipping()).At(0, 260).PoppingIn(delay: .12f));
+        return Kit.Popup(Kit.Dialog(crest, Kit.Ribbon("NEW SLOT", Tone.Blue), offer.OnClose,
+                Kit.Sentence("Room for one more hero in"),
+                Kit.Well(Kit.BodyWidth, 160, Kit.TimeBar(620, out offer.slider, out offer.timer).At(40, -3)),
+                Kit.VideoButton(Kit.BodyWidth, Kit.MainHeight, offer.OnClickRewardBtn, out offer.btn1Description),
+                Kit.ButtonRow(
+                    Kit.Text("Or open it now", Lettering.Plain(44), Kit.HalfWidth, Kit.MainHeight),
+                    OfferKit.GemButton(offer.OnClickGemBtn, out offer.btn2GemUnlockNow))))
             .With(offer).Its(out offer.self);
     }
 }

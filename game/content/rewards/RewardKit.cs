@@ -14,10 +14,13 @@ public static class RewardKit
     public static readonly Template Card = new("Reward", () =>
     {
         var reward = new RewardIcon { iconsSprite = Pictures };
-        return Kit.Picture(null, 216, 244, out var face).With(reward, new CardColour(reward, face)).Holding(
-            Kit.Icon(null, 164, out reward.icon).At(0, 32),
-            Kit.Tinted(Faces.Rounded, Palette.Ink.Faded(.3f), 184, 54).At(0, -72),
-            Kit.Text(Lettering.Outlined(50) with { Sprites = [] }, 184, 64, out reward.txtRewardNumber).At(-6, -70));
+        var card = Kit.PrizeCard(null, 216, 244, Kit.Icon(null, 160, out reward.icon), out var amount);
+
+        // The picture already says what is counted, so the amount drops its sprite and leans over the blank that is left.
+        amount.Style = amount.Style with { Sprites = [] };
+        amount.Node.Offset -= new Vector2(6, 0);
+        reward.txtRewardNumber = amount;
+        return card.With(reward, new CardColour(reward));
     });
 
     /// <summary>A small icon and an amount on a pill, 300 by 80. Hidden, it serves the popups that show the offer themselves.</summary>
@@ -47,6 +50,10 @@ public static class RewardKit
         _ => Tone.Red,
     };
 
+    /// <summary>A dialog's row for <see cref="Card"/>s, which shrink when there are many.</summary>
+    public static Node Tray(out Node cards) => Kit.Well(Kit.BodyWidth, 292,
+        new Node("Rewards", new Grid(int.MaxValue, new Vector2(Kit.Gap, 0)) { ShrinksToFit = true }).Sized(736, 260).As(out cards));
+
     public static Node Pictured(RewardPicture reward) => new Node("Reward", reward).Sized(130, 150).Holding(
         Kit.Group(Kit.Icon(null, 0, out reward.icon).Stretched()).Sized(116, 116).At(0, 16).As(out reward.iconTransf),
         Kit.Text(Lettering.Outlined(38), 134, 48, out reward.txtRewardNumber).At(0, -52));
@@ -73,8 +80,8 @@ public static class RewardKit
             Kit.Icon(picture, 100).At(8 - width / 2, 0).As(out icon),
             Kit.Text(Lettering.Outlined(44), width - 80, 62, out amount).At(22, 0));
 
-    internal sealed class CardColour(RewardItemUI reward, Image face) : Component
+    internal sealed class CardColour(RewardItemUI reward) : Component
     {
-        protected override void WhenStarted() => face.Sprite = Faces.Card(ToneOf(reward.rewardType));
+        protected override void WhenStarted() => Node.Get<Image>()!.Sprite = Faces.Card(ToneOf(reward.rewardType));
     }
 }

@@ -54,23 +54,23 @@ static class Celebrations
             Duration = 2,
             Origin = new(0, 1020, 0),
             Area = new(560, 40, 0),
-            Speed = (20, 90),
-            Drift = new(0, -260, 0),
-            Gravity = new(0, -60, 0),
+            Speed = (10, 50),
+            Drift = new(0, -130, 0),
+            Gravity = new(0, -20, 0),
         };
         return new Particles(
             Cannon(-1), Cannon(1), shower, Streamers(shower),
-            Twinkles with { Count = 22, Duration = 2.6f, Origin = new(0, 620, 0), Area = new(500, 280, 0) });
+            Twinkles with { Count = 22, Duration = 2.6f, Origin = new(0, 700, 0), Area = new(500, 200, 0) });
 
         Emitter Cannon(int side) => paper with
         {
             Count = 28,
             Duration = .12f,
-            Origin = new(560 * side, -100, 0),
-            Speed = (300, 1400),
-            Drift = new(-1000 * side, 2100, 0),
+            Origin = new(560 * side, 460, 0),
+            Speed = (200, 900),
+            Drift = new(-1000 * side, 1150, 0),
             Drag = 3,
-            Gravity = new(0, -230, 0),
+            Gravity = new(0, -150, 0),
         };
 
         static Emitter Streamers(Emitter like) =>
@@ -109,8 +109,8 @@ static class Celebrations
             Growth = (.4f, 1),
             Spin = (-260, 260),
         },
-        Twinkles with { Count = 5, Loops = true, Origin = new(-350, 60, 0), Area = new(110, 330, 0) },
-        Twinkles with { Count = 5, Loops = true, Delay = .1f, Origin = new(350, 60, 0), Area = new(110, 330, 0) });
+        Twinkles with { Count = 5, Loops = true, Origin = new(-380, 360, 0), Area = new(90, 200, 0) },
+        Twinkles with { Count = 5, Loops = true, Delay = .1f, Origin = new(380, 360, 0), Area = new(90, 200, 0) });
 
     // It lasts as long as the booster does, so it falls down the sides, behind the HUD, and leaves the board in view.
     static Particles CoinRain() => new(Coins(-1), Coins(1));

@@ -5,22 +5,19 @@ namespace Korvath.Content;
 /// <summary>The developer's console.</summary>
 static class ConsoleScreen
 {
-    const float PanelHeight = 760, PanelY = -80, RibbonY = PanelY + PanelHeight / 2;
-
     public static void Register() => Contents.AddPopup(UINameConstants.Cheat, Build);
 
     static Node Build()
     {
         var console = new CheatPopup();
-        return Kit.Popup(
-            Kit.Sunburst(1200).At(0, RibbonY + 200),
-            Kit.Icon(Icons.Console, 340).At(0, RibbonY + 240).Bobbing(),
-            Kit.Panel(Kit.Ribbon(Tone.Violet, out _, "CONSOLE"), PanelHeight, console.Hide,
-                Switches.Row(Icons.Camera, "Show UI", FlipUI, out console.enableUI).At(0, 170),
-                CommandLine(console).At(0, 10),
-                Kit.Text(Lettering.Plain(40) with { Color = Tone.Red.Bottom }, 760, 56, out console.error).At(0, -102).Hidden(),
-                Kit.TextButton("RUN", Tone.Green, 380, 128, console.OnSubmitButtonPressed).Its(out console.submitBtn).At(0, -226))
-                .At(0, PanelY)).With(console).Its(out console.self);
+        return Kit.Popup(Kit.Dialog(Kit.Crest(400, Kit.Emblem(Icons.Console, 400, out _)), Kit.Ribbon("CONSOLE", Tone.Violet),
+                console.Hide,
+                Switches.Row(Icons.Camera, "Show UI", FlipUI, out console.enableUI),
+                CommandLine(console),
+                Kit.Text(Lettering.Plain(36) with { Color = Tone.Red.Lip }, Kit.BodyWidth, 40, out console.error).Hidden(),
+                Kit.TextButton("RUN", Tone.Green, Kit.HalfWidth, Kit.MainHeight, console.OnSubmitButtonPressed)
+                    .Its(out console.submitBtn)))
+            .With(console).Its(out console.self);
 
         void FlipUI() => console.ToggleUI(!GameMaster.Instance.IsUIEnable);
     }
@@ -34,6 +31,6 @@ static class ConsoleScreen
         field.Changed += console.OnTextFieldEnd;
         field.EditEnded += console.OnTextFieldEnd;
         field.Submitted += _ => console.OnSubmitButtonPressed();
-        return Kit.Picture(Faces.Plaque, 780, 124).With(field).Holding(hint, typed);
+        return Kit.Picture(Faces.Plaque, Kit.BodyWidth, 124).With(field).Holding(hint, typed);
     }
 }

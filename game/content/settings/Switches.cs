@@ -11,7 +11,7 @@ static class Switches
     public static Node Row(Sprite icon, string caption, Action onClick, out ToggleButton toggle)
     {
         toggle = new ToggleButton { toggleOn = On, toggleOff = Off };
-        return Kit.Well(790, 126,
+        return Kit.Well(Kit.BodyWidth, 126,
             Kit.Icon(icon, 96).At(-318, 0),
             Kit.Text(caption, Lettering.Plain(50) with { Align = TextAlign.Left }, 400).At(-46, 0),
             Kit.Pressable(220, 126, onClick, Kit.Picture(Off, 176, 84, out toggle.buttonImg)).At(274, 0).With(toggle));

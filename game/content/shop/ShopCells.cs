@@ -4,9 +4,9 @@ namespace Korvath.Content;
 static class ShopCells
 {
     /// <summary>Of a whole row. Two paid packs share one.</summary>
-    public const float Width = 766;
+    public const float Width = 750;
 
-    const float PackWidth = 370, PackHeight = 420;
+    const float PackWidth = 362, PackHeight = 420;
 
     public static readonly Template Paid = new("Gem pack", () =>
     {

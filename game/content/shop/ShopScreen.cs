@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>The shop: a merchant among his wares, over a shelf that scrolls.</summary>
 static class ShopScreen
 {
-    const float PanelHeight = 1360, PanelY = -160, RibbonY = PanelY + PanelHeight / 2, Gap = 26;
+    const float Gap = 26, ShelfWidth = Kit.BodyWidth + 20, ShelfHeight = 1120;
     const int Merchant = 20;
 
     public static void Register() => Contents.AddPopup(UINameConstants.ShopPopup, Build);
@@ -18,13 +18,12 @@ static class ShopScreen
             gemPackFreeTemplate = ShopCells.Free,
             rewardItemUI = RewardKit.Line,
         };
+        var stall = Kit.Crest(400,
+            Kit.Icon(Icons.GemPack4, 240).Turned(z: 8).At(-280, 156).Bobbing(7),
+            Kit.Icon(Icons.GemPack5, 240).Turned(z: -8).At(270, 156).Bobbing(7, 2.9f),
+            Kit.Group(HeroPortraits.Showcase(Merchant)).Scaled(.7f).At(0, 200));
         return Kit.Popup(
-            Kit.Sunburst(1400).At(0, RibbonY + 150),
-            Kit.Group(HeroPortraits.Showcase(Merchant)).Scaled(.72f).At(0, RibbonY + 214),
-            Kit.Icon(Icons.GemPack4, 250).Turned(z: 8).At(-290, RibbonY + 160).Bobbing(7),
-            Kit.Icon(Icons.GemPack5, 250).Turned(z: -8).At(280, RibbonY + 160).Bobbing(7, 2.9f),
-            Kit.Panel(Kit.Ribbon(Tone.Violet, out _, "SHOP"), PanelHeight, shop.OnClickBackBtn, Shelf(shop).At(0, -40))
-                .At(0, PanelY),
+            Kit.Dialog(stall, Kit.Ribbon("SHOP", Tone.Violet), shop.OnClickBackBtn, Shelf(shop)),
             RewardKit.Counters(out shop.topHUD)).With(shop).Its(out shop.uiPopup);
     }
 
@@ -35,7 +34,8 @@ static class ShopScreen
             Kit.Column(Gap).As(out shop.freePackParent),
             new Node("Packs", new Grid(2, new Vector2(Gap))).As(out shop.GemPackParent));
         shop.scrollRect = new ScrollArea(wares, isSideways: false) { IsEnabled = false };
-        return Kit.Well(820, 1170, new Node("Shelf", shop.scrollRect).Sized(820, 1162).At(0, -3).Holding(wares));
+        return Kit.Well(ShelfWidth, ShelfHeight,
+            new Node("Shelf", shop.scrollRect).Sized(ShelfWidth, ShelfHeight - 8).At(0, -4).Holding(wares));
     }
 
     static Node RemoveAds(ShopPopup shop) => Kit.Picture(Faces.Plaque, ShopCells.Width, 330).Holding(
@@ -44,6 +44,6 @@ static class ShopScreen
         Kit.Text("REMOVE ADS", Lettering.Golden(64), 520).At(84, 102),
         Kit.Text("No banners, no ad breaks", Lettering.Outlined(36), 520).At(84, 40),
         Kit.Row(24,
-            NoAdsScreen.SessionButton(350, 124, shop.OnClickRewardFreeOneSession).As(out shop.btnOneSession),
-            NoAdsScreen.ForeverButton(330, 124, shop.OnClickBtnIAPForever, out shop.priceForever)).At(0, -78));
+            NoAdsScreen.SessionButton(340, 124, shop.OnClickRewardFreeOneSession).As(out shop.btnOneSession),
+            NoAdsScreen.ForeverButton(320, 124, shop.OnClickBtnIAPForever, out shop.priceForever)).At(0, -78));
 }

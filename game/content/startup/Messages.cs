@@ -24,9 +24,10 @@ static class Messages
 
     static Node InfoPopup()
     {
-        var root = Kit.Popup(Kit.Panel(Kit.Ribbon(Tone.Blue, out var title), 690, onClose: null,
-            Kit.Well(790, 290, Kit.Text(Lettering.Plain(46), 730, 250, out var message)).At(0, 36),
-            Kit.TextButton("OK", Tone.Green, 380, 128, onClick: null).Its(out Button ok).Anchored(Anchors.Bottom).At(0, 128)));
+        var root = Kit.Popup(Kit.Dialog(Kit.Crest(300, Kit.Emblem(Icons.Info, 300, out _)), Kit.Ribbon(Tone.Blue, out var title),
+            onClose: null,
+            Kit.Well(Kit.BodyWidth, 290, Kit.Text(Lettering.Plain(44), 700, 250, out var message)),
+            Kit.TextButton("OK", Tone.Blue, Kit.HalfWidth, Kit.MainHeight, onClick: null).Its(out Button ok)));
         root.Its(out Popup popup);
         (popup.Labels, popup.Buttons) = ([title, message], [ok]);
         return root;

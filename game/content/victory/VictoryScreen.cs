@@ -5,23 +5,18 @@ namespace Korvath.Content;
 /// <summary>The win popup, with the player's best heroes cheering over its ribbon.</summary>
 static class VictoryScreen
 {
-    const float PanelHeight = 1090, PanelY = -230, RibbonY = PanelY + PanelHeight / 2;
-
     public static void Register() => Contents.AddPopup(UINameConstants.WinPopup, Build);
 
     static Node Build()
     {
         var win = new WinPopup { rewardUI = RewardKit.Card };
-        var cards = new Node("Rewards", new Grid(int.MaxValue, new Vector2(30, 0)) { ShrinksToFit = true }).Sized(750, 260);
         var root = Kit.Popup(
-            Kit.Sunburst(1900).At(0, RibbonY + 120),
-            new Node("Champions", new Champions()).At(0, RibbonY),
-            Kit.Panel(Kit.Ribbon(Tone.Red, out _, "VICTORY"), PanelHeight, onClose: null,
-                Kit.Text(Lettering.Plain(42), 600, 98, out win.txtTitle).At(0, 402),
-                Kit.Well(800, 296, cards.As(out win.rewardGroupTransf)).At(0, 194),
-                ChestTrack.Board(out var track, out win.txtKey).At(0, -118).Hidden().As(out win.chapterRWProgressionGroup),
-                Kit.Group(Kit.VideoButton("CLAIM x2", 620, 140, win.OnPressedBtnClaimX2)).At(0, -326).Pulsing(.03f),
-                Kit.TextButton("CLAIM", Tone.Blue, 340, 92, win.OnPressedBtnClaim).At(0, -460)).At(0, PanelY),
+            Kit.Dialog(Kit.Crest(520, new Node("Champions", new Champions())), Kit.Ribbon("VICTORY", Tone.Red), onClose: null,
+                Kit.Text(Lettering.Plain(44), Kit.HeadingWidth, 98, out win.txtTitle),
+                RewardKit.Tray(out win.rewardGroupTransf),
+                ChestTrack.Board(out var track, out win.txtKey).Hidden().As(out win.chapterRWProgressionGroup),
+                Kit.VideoButton("CLAIM x2", Kit.MainWidth, Kit.MainHeight, win.OnPressedBtnClaimX2).Pulsing(.03f),
+                Kit.MinorButton("CLAIM", win.OnPressedBtnClaim)),
             RewardKit.Counters(out win.topHUD)).Its(out Popup popup);
         (win.uiPopup, win.chapterRWPregression) = (popup, track);
         popup.ShowStarted += win.OnStartShowView;
@@ -44,9 +39,9 @@ static class VictoryScreen
             ];
             if (best.Length > 0)
                 Node.Holding(
-                    Stand(best[1 % best.Length], -315, 185, .7f, pace: 1.1f),
-                    Stand(best[^1], 315, 185, .7f, pace: .92f),
-                    Stand(best[0], 0, 262, 1.04f, pace: 1));
+                    Stand(best[1 % best.Length], -300, 172, .64f, pace: 1.1f),
+                    Stand(best[^1], 300, 172, .64f, pace: .92f),
+                    Stand(best[0], 0, 240, .92f, pace: 1));
         }
 
         static Node Stand(int id, float x, float y, float scale, float pace)
