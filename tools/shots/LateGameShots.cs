@@ -11,7 +11,7 @@ sealed class LateGameShots : IShots
         Late(UINameConstants.WinPopup, play => _ = Popups.Open<WinPopup>(UINameConstants.WinPopup)!
             .Initilized(["G|999", "GEM|9999", "B4|10"], play.Level.GetChapter(), null)),
         Late(UINameConstants.UnlockPopup, play => play.Drag(0, 1)),
-        Late(UINameConstants.DefeatPopup, play => play.UntilPopup(UINameConstants.DefeatPopup, seconds: 120), hero: 45),
+        Late(UINameConstants.DefeatPopup, play => play.UntilPopup(UINameConstants.DefeatPopup, seconds: 120), hero: 52),
         Late(UINameConstants.LuckyMoneyPopup, play => play.Hud.ShowLuckyMoneyPopup()),
         Late(UINameConstants.OfflineGoldPopup, play => play.Away(TimeSpan.FromHours(8))),
         Late(UINameConstants.DailyReward, play => play.Restart(after: TimeSpan.FromDays(1))),
@@ -31,7 +31,7 @@ sealed class LateGameShots : IShots
     {
         device.ShowsServiceScreens = true;
         var play = Play.From(profile => profile.WithHeroes(hero, hero).WithHighestHero(62).WithGold("8.888E26").WithGems(88888)
-            .AtWave(495), device);
+            .AtWave(499), device);
         open(play);
         GameMaster.Instance.ShowBanner();
         play.Seconds(1.6);

@@ -12,7 +12,7 @@ static class BoosterDialog
         var offer = new BoosterPopup { imgBlock = new Template("Block", Notches) };
         var crest = Kit.Crest(460, Kit.Emblem(null, 460, out offer.boosterIcon));
         var root = Kit.Popup(Kit.Dialog(crest, Kit.Ribbon(Tone.Violet, out offer.txtTitle), offer.OnHide,
-            Kit.Text(Lettering.Plain(44), 600, 112, out offer.txtBoosterUses),
+            Kit.Text(Lettering.Plain(44), 690, 112, out offer.txtBoosterUses),
             Kit.Band(230 + Kit.Gap + Kit.MainHeight,
                 Kit.Well(Kit.BodyWidth, 230, TimeBar(offer).At(40, 36)).At(0, 82).As(out offer.timerSliderGroup),
                 Kit.Text(Lettering.Plain(40), 700, 56, out offer.txtAddTimer).At(0, 18).As(out offer.addTimerInfoGroup),

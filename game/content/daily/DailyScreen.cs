@@ -18,14 +18,14 @@ static class DailyScreen
     {
         var calendar = new DailyRewardUI { rewardItem = Day, rewardDay7 = LastDay };
         var root = Kit.Popup(
-            Kit.Dialog(Kit.Crest(370, Icons.Coins, Icons.Calendar, Icons.Gems), Kit.Ribbon("DAILY REWARD", Tone.Red),
+            Kit.Dialog(Kit.Crest(360, Icons.Coins, Icons.Calendar, Icons.Gems), Kit.Ribbon("DAILY REWARD", Tone.Red),
                 () => calendar.uiPopup.Hide(),
                 Kit.Group(
                     Kit.Sentence("Your gift for today is ready!").Hidden().As(out calendar.readyGroup),
                     Kit.Group(
                         Kit.Text("Next gift in", Lettering.Plain(44), 280).At(-140, 0),
                         Kit.Pill(Lettering.Outlined(42), 250, 64, out calendar.nextRewardTime).At(140, 0))
-                        .Hidden().As(out calendar.countdownGroup)).Sized(Kit.HeadingWidth, 56),
+                        .Hidden().As(out calendar.countdownGroup)).Sized(Kit.BodyWidth, 56),
                 Kit.Band(2 * DayHeight + Kit.Gap).With(new Grid(3, new Vector2(24, Kit.Gap))).As(out calendar.rewardsGrid),
                 Kit.Band(DayHeight).As(out calendar.contentTransf)),
             RewardKit.Counters(out calendar.topHUD)).Its(out calendar.uiPopup);

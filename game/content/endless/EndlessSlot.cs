@@ -27,6 +27,8 @@ static class EndlessSlot
         const float foot = -70, corner = Size / 2 - 22;
         var lettering = Lettering.Outlined(32) with { Sprites = [Icons.Video] };
         return Kit.Picture(null, Size, Size, out slot.imgBG).With(slot).Holding(
+            Kit.Tinted(Faces.Rounded, Palette.BoardFrame.Faded(.4f), Size, Size)
+                .Holding(Kit.Icon(Icons.Lock, 58).At(corner, corner)).Hidden().As(out slot.rewardUnavailable),
             Kit.Group(Kit.Sunburst(Size)).At(0, 24).Hidden().As(out slot.rewardAvailable),
             Kit.Group().Scaled(.88f).At(0, 40).As(out slot.rewardGroupTransf),
             Kit.Pressable(196, 64, slot.OnClaimButtonPressed,
@@ -35,8 +37,6 @@ static class EndlessSlot
             Kit.Picture(Faces.Pill, 196, 54, out slot.imgTimerBg).At(0, foot).Hidden().As(out slot.nextReward).Holding(
                 Kit.Icon(Icons.Hourglass, 52).At(-66, 0).Pulsing(.1f),
                 Kit.Text(Lettering.Golden(36), 126, 50, out slot.txtRemainingTimer).At(20, 0)),
-            Kit.Tinted(Faces.Rounded, Palette.BoardFrame.Faded(.24f), Size, Size)
-                .Holding(Kit.Icon(Icons.Lock, 58).At(corner, corner)).Hidden().As(out slot.rewardUnavailable),
             Kit.Icon(Icons.CheckGreen, 72).At(corner - 4, corner - 4).PoppingIn().Hidden().As(out slot.rewardClaimed));
     }
 

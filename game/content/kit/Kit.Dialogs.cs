@@ -16,7 +16,7 @@ public static partial class Kit
     /// <param name="rows">Each keeps the room of its size, also while it is hidden.</param>
     public static Node Dialog(Node? crest, Node ribbon, Action? onClose, params Node[] rows)
     {
-        const float UnderBand = 104, UnderTails = 164, Foot = 50;
+        const float UnderBand = 112, UnderTails = 156, Foot = 50;
         float height = rows[0].Size.X <= HeadingWidth ? UnderBand : UnderTails;
         foreach (var row in rows)
         {
@@ -46,12 +46,12 @@ public static partial class Kit
 
     /// <summary>The picture in the middle of a crest of that height.</summary>
     public static Node Emblem(Sprite? picture, float height, out Image image) =>
-        Group(Icon(picture, height - 60, out image).Bobbing(8)).At(0, height / 2 + 30).PoppingIn(delay: .12f);
+        Group(Icon(picture, height - 60, out image).Bobbing(8)).At(0, height / 2 + 42).PoppingIn(delay: .12f);
 
     /// <summary>A dialog's row of things that share one place, or are placed by hand.</summary>
     public static Node Band(float height, params IEnumerable<Node> content) => Group(content).Sized(BodyWidth, height);
 
-    public static Node Sentence(string text) => Text(text, Lettering.Plain(44), HeadingWidth, 56 * (text.Count('\n') + 1));
+    public static Node Sentence(string text) => Text(text, Lettering.Plain(44), BodyWidth, 56 * (text.Count('\n') + 1));
 
     /// <summary>The stage or the level that a dialog is about.</summary>
     public static Node Heading(out Label label) => Pill(Lettering.Golden(50), 380, 72, out label);

@@ -62,9 +62,9 @@ public static class RewardKit
     public static Node Counters(out TopHUD topHUD)
     {
         var counters = topHUD = new TopHUD();
-        return new Node("Counters", counters).Anchored(Anchors.Top).At(0, -71).Holding(
-            Counter(Icons.Coin, 300, out counters.goldIconTransf, out counters.txtGold).At(-328, 0).As(out counters.goldHUDTransf),
-            Counter(Icons.Gem, 250, out counters.gemsIconTransf, out counters.txtGem).At(17, 0).As(out counters.gemsHUDTransf));
+        return new Node("Counters", counters).Anchored(Anchors.Top).Holding(
+            Kit.GoldPurse(out counters.goldIconTransf, out counters.txtGold).Hidden().As(out counters.goldHUDTransf),
+            Kit.GemPurse(out counters.gemsIconTransf, out counters.txtGem).Hidden().As(out counters.gemsHUDTransf));
     }
 
     public static Node Flyers()
@@ -74,11 +74,6 @@ public static class RewardKit
         var manager = new FlyerManager { flyerTemplates = [.. kinds.Select(kind => new FlyerManager.FlyerTemplate(kind, null, 1))] };
         return new Node("Flyers", new CanvasLayer(Sheets.Flyers), manager);
     }
-
-    static Node Counter(Sprite picture, float width, out Node icon, out Label amount) =>
-        Kit.Picture(Faces.Pill, width, 66).Hidden().Holding(
-            Kit.Icon(picture, 100).At(8 - width / 2, 0).As(out icon),
-            Kit.Text(Lettering.Outlined(44), width - 80, 62, out amount).At(22, 0));
 
     internal sealed class CardColour(RewardItemUI reward) : Component
     {

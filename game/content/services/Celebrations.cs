@@ -47,34 +47,36 @@ static class Celebrations
             Fade = (0, .2f),
             Colors = Party,
         };
-        var shower = paper with
+        return new Particles(
+            Cannon(-1), Cannon(1), Shower(-1), Shower(1), Streamers(Shower(-1)), Streamers(Shower(1)),
+            Twinkles with { Count = 16, Duration = 2.6f, Origin = new(0, 740, 0), Area = new(500, 160, 0) });
+
+        // Both keep to the upper corners: faces and titles are in the middle, and the numbers below.
+        Emitter Shower(int side) => paper with
         {
-            Count = 50,
+            Count = 20,
             Delay = .3f,
             Duration = 2,
-            Origin = new(0, 1020, 0),
-            Area = new(560, 40, 0),
+            Origin = new(410 * side, 1000, 0),
+            Area = new(150, 40, 0),
             Speed = (10, 50),
-            Drift = new(0, -130, 0),
+            Drift = new(0, -150, 0),
             Gravity = new(0, -20, 0),
         };
-        return new Particles(
-            Cannon(-1), Cannon(1), shower, Streamers(shower),
-            Twinkles with { Count = 22, Duration = 2.6f, Origin = new(0, 700, 0), Area = new(500, 200, 0) });
 
         Emitter Cannon(int side) => paper with
         {
-            Count = 28,
+            Count = 22,
             Duration = .12f,
-            Origin = new(560 * side, 460, 0),
-            Speed = (200, 900),
-            Drift = new(-1000 * side, 1150, 0),
+            Origin = new(560 * side, 400, 0),
+            Speed = (150, 700),
+            Drift = new(-480 * side, 1150, 0),
             Drag = 3,
             Gravity = new(0, -150, 0),
         };
 
         static Emitter Streamers(Emitter like) =>
-            like with { Sprite = Streamer, Count = 12, Size = (52, 72), Tallness = 1, Spin = (-160, 160) };
+            like with { Sprite = Streamer, Count = 5, Size = (52, 72), Tallness = 1, Spin = (-160, 160) };
     }
 
     static Particles Radiance() => new(

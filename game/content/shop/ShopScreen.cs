@@ -5,7 +5,7 @@ namespace Korvath.Content;
 /// <summary>The shop: a merchant among his wares, over a shelf that scrolls.</summary>
 static class ShopScreen
 {
-    const float Gap = 26, ShelfWidth = Kit.BodyWidth + 20, ShelfHeight = 1120;
+    const float Gap = 26, ShelfWidth = Kit.BodyWidth + 20, ShelfHeight = 1100;
     const int Merchant = 20;
 
     public static void Register() => Contents.AddPopup(UINameConstants.ShopPopup, Build);
@@ -18,7 +18,7 @@ static class ShopScreen
             gemPackFreeTemplate = ShopCells.Free,
             rewardItemUI = RewardKit.Line,
         };
-        var stall = Kit.Crest(400,
+        var stall = Kit.Crest(420,
             Kit.Icon(Icons.GemPack4, 240).Turned(z: 8).At(-280, 156).Bobbing(7),
             Kit.Icon(Icons.GemPack5, 240).Turned(z: -8).At(270, 156).Bobbing(7, 2.9f),
             Kit.Group(HeroPortraits.Showcase(Merchant)).Scaled(.7f).At(0, 200));

@@ -48,9 +48,9 @@ static class LoadingViews
     static Node Cover(View view, int sheet, params Component[] first) =>
         new Node("Cover", first).With(view, new CanvasLayer(sheet), new PointerTarget()).Stretched();
 
-    static Node Spinner() => Kit.Group(
-        Kit.Group(Enumerable.Range(0, SpinnerDots).Select(Dot)).With(new AutoRotary { vector = new(0, 0, -300) }),
-        Kit.Text("Please wait", Lettering.Outlined(52), 600).At(0, -170));
+    static Node Spinner() => Kit.Picture(Faces.Plaque, 460, 380).Holding(
+        Kit.Group(Enumerable.Range(0, SpinnerDots).Select(Dot)).At(0, 50).With(new AutoRotary { vector = new(0, 0, -300) }),
+        Kit.Text("Please wait", Lettering.Outlined(52), 400).At(0, -116));
 
     static Node Dot(int index) =>
         Kit.Group(Kit.Icon(Faces.Disc(Tone.Yellow), 40 - index * 3.5f).At(0, 76)).Turned(z: index * 360f / SpinnerDots);

@@ -8,7 +8,9 @@ static class Messages
     public static Node Toast()
     {
         var toast = new Warning();
-        var plaque = Kit.Picture(Faces.Plaque, 860, 124).Holding(Kit.Text(Lettering.Outlined(50), 790, 108, out toast.content));
+        var plaque = Kit.Picture(Faces.Plaque, 900, 124).Holding(
+            Kit.Badge(Tone.Red, 76, out _, "!").At(-386, 0),
+            Kit.Text(Lettering.Outlined(48), 740, 108, out toast.content).At(44, 0));
         toast.animator = new Animator(
             new Clip("Gone", 1, _ => plaque.Opacity = 0),
             new Clip("Shown", 2, p =>
@@ -24,9 +26,9 @@ static class Messages
 
     static Node InfoPopup()
     {
-        var root = Kit.Popup(Kit.Dialog(Kit.Crest(300, Kit.Emblem(Icons.Info, 300, out _)), Kit.Ribbon(Tone.Blue, out var title),
-            onClose: null,
-            Kit.Well(Kit.BodyWidth, 290, Kit.Text(Lettering.Plain(44), 700, 250, out var message)),
+        var crest = Kit.Group(Kit.Glow(Tone.Blue.Bottom, 900).At(0, 160), Kit.Emblem(Icons.Info, 300, out _)).Sized(0, 300);
+        var root = Kit.Popup(Kit.Dialog(crest, Kit.Ribbon(Tone.Blue, out var title), onClose: null,
+            Kit.Well(Kit.BodyWidth, 290, Kit.Text(Lettering.Plain(44), 660, 250, out var message)),
             Kit.TextButton("OK", Tone.Blue, Kit.HalfWidth, Kit.MainHeight, onClick: null).Its(out Button ok)));
         root.Its(out Popup popup);
         (popup.Labels, popup.Buttons) = ([title, message], [ok]);

@@ -11,7 +11,7 @@ static class VictoryScreen
     {
         var win = new WinPopup { rewardUI = RewardKit.Card };
         var root = Kit.Popup(
-            Kit.Dialog(Kit.Crest(520, new Node("Champions", new Champions())), Kit.Ribbon("VICTORY", Tone.Red), onClose: null,
+            Kit.Dialog(Kit.Crest(500, new Node("Champions", new Champions())), Kit.Ribbon("VICTORY", Tone.Red), onClose: null,
                 Kit.Text(Lettering.Plain(44), Kit.HeadingWidth, 98, out win.txtTitle),
                 RewardKit.Tray(out win.rewardGroupTransf),
                 ChestTrack.Board(out var track, out win.txtKey).Hidden().As(out win.chapterRWProgressionGroup),
