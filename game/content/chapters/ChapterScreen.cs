@@ -34,7 +34,9 @@ static class ChapterScreen
                     Arrow(Icons.ArrowLeft, Anchors.Left, chapters.OnClickPreviousChapterBtn).As(out chapters.previousChapterBtn),
                     Arrow(Icons.ArrowRight, Anchors.Right, chapters.OnClickNextChapterBtn).As(out chapters.nextChapterBtn)),
                 ChestTrack.Board(out chapters.chapterRWProgression, out chapters.txtKey),
-                Kit.ButtonRow(
+                Kit.Band(Kit.MainHeight,
+                    // The button covers this, except on the chapters that have none.
+                    Kit.Text("Every stage wins a key.\nKeys open the chests.", Lettering.Plain(38), 480, 90),
                     Kit.TextButton("GO!", Tone.Green, Kit.MainWidth, Kit.MainHeight, chapters.OnClickBtnBack).As(out chapters.goBtn))))
             .Its(out chapters.self).With(chapters);
     }

@@ -10,7 +10,7 @@ public static partial class Kit
         popup.CloseButton = sheet.Descendants().FirstOrDefault(node => node.Name == CloseName)?.Get<Button>();
         popup.Transition = presence =>
         {
-            backdrop.Opacity = presence;
+            backdrop.Opacity = Ease.QuadOut(presence);
             sheet.Opacity = Ease.Span(presence, 0, .4f);
             sheet.LocalScale = new Vector3(float.Lerp(.7f, 1, Ease.Spring(presence)));
         };

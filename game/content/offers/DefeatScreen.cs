@@ -15,7 +15,7 @@ static class DefeatScreen
         var defeat = new DefeatPopup { nameBarSprites = [.. NameBars.Select(Faces.Disc)] };
         var gloom = Kit.Group(
             Kit.Glow(Tone.Red.Bottom.Faded(.8f), 1500).At(0, 180).Pulsing(.12f, 2),
-            new Node("Victor", new Victor()).At(0, 10).PoppingIn(delay: .15f)).Sized(0, 430);
+            new Node("Victor", new Victor()).At(0, -20).PoppingIn(delay: .15f)).Sized(0, 430);
         var root = Kit.Popup(
             Kit.Dialog(gloom, Kit.Ribbon("DEFEAT", Tone.Grey), defeat.OnPressedButton,
                 Kit.Heading(out defeat.txtStage),

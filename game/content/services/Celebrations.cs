@@ -68,11 +68,11 @@ static class Celebrations
         {
             Count = 22,
             Duration = .12f,
-            Origin = new(560 * side, 400, 0),
+            Origin = new(560 * side, 460, 0),
             Speed = (150, 700),
             Drift = new(-480 * side, 1150, 0),
             Drag = 3,
-            Gravity = new(0, -150, 0),
+            Gravity = new(0, -80, 0),
         };
 
         static Emitter Streamers(Emitter like) =>

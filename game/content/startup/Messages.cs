@@ -10,7 +10,7 @@ static class Messages
         var toast = new Warning();
         var plaque = Kit.Picture(Faces.Plaque, 900, 124).Holding(
             Kit.Badge(Tone.Red, 76, out _, "!").At(-386, 0),
-            Kit.Text(Lettering.Outlined(48), 740, 108, out toast.content).At(44, 0));
+            Kit.Text(Lettering.Outlined(48), 740, 80, out toast.content).At(44, 0));
         toast.animator = new Animator(
             new Clip("Gone", 1, _ => plaque.Opacity = 0),
             new Clip("Shown", 2, p =>
