@@ -3,8 +3,8 @@ namespace Korvath.Content;
 /// <summary>The battle's HUD. It keeps to a centred column, and leaves the board free of anything that takes presses.</summary>
 static class HudTemplate
 {
-    /// <summary>The rows at the top, measured from the screen's upper edge.</summary>
-    public const float PurseRow = -70, SideRow = -196;
+    /// <summary>The row under the purses, measured from the screen's upper edge.</summary>
+    public const float SideRow = -196;
 
     public static Node Build()
     {
@@ -31,8 +31,8 @@ static class HudTemplate
             [Kit.Icon(icon, 80).At(0, 6), Kit.Text(caption, Lettering.Outlined(29), 124).At(0, -52), .. extras]).Named(caption);
 
     static Node TopRows(HUD hud) => Kit.Group(
-        Purse(new GoldHUD(), Icons.Coin, 310, hud.ShowLuckyMoneyPopup).At(-323, PurseRow),
-        Purse(new GemHUD(), Icons.Gem, 250, hud.ShowLuckyMoneyPopup).At(27, PurseRow),
+        Purse(Kit.GoldPurse(out _, out var gold), new GoldHUD { display = gold }, hud.ShowLuckyMoneyPopup),
+        Purse(Kit.GemPurse(out _, out var gems), new GemHUD { display = gems }, hud.ShowLuckyMoneyPopup),
         EndlessScreen.HudButton().At(-462, SideRow),
         SideButton(Icons.Camera, "View", Tone.Blue, hud.SwitchCameraPressed).At(-332, SideRow),
         Kit.Text(Lettering.Golden(27), 210, 38, out hud.chapterNumText).At(0, SideRow + 32),
@@ -40,9 +40,6 @@ static class HudTemplate
         SideButton(Icons.Shop, "Shop", Tone.Yellow, hud.OnShopBtnPressed, Kit.Alert().At(40, 44).Hidden().As(out hud.shopNoti))
             .At(462, SideRow).As(out hud.shopBtn));
 
-    static Node Purse<T>(RollingCounter<T> counter, Sprite icon, float width, Action onPlus) where T : struct =>
-        Kit.Picture(Faces.Pill, width, 66).With(counter).Holding(
-            Kit.Icon(icon, 92).Anchored(Anchors.Left).At(8, 0),
-            Kit.Text(Lettering.Outlined(44), width - 124, 62, out counter.display).At(-4, 1),
-            Kit.IconButton(Icons.Plus, Tone.Green, 62, onPlus).Anchored(Anchors.Right).At(-26, 0));
+    static Node Purse(Node purse, Component counter, Action onPlus) =>
+        purse.With(counter).Holding(Kit.IconButton(Icons.Plus, Tone.Green, 62, onPlus).Anchored(Anchors.Right).At(-26, 0));
 }

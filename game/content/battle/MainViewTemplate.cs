@@ -23,9 +23,9 @@ static class MainViewTemplate
             Kit.CentreColumn(
                 StagePanel(view).Anchored(Anchors.Top).At(0, SideRow),
                 Kit.IconButton(Icons.Gear, Tone.Blue, 92, view.OnSettingButtonPressed).Named("Settings")
-                    .Anchored(Anchors.Top).At(462, PurseRow),
+                    .Anchored(Anchors.Top).At(462, Kit.PurseRow),
                 Kit.IconButton(Icons.Console, Tone.Violet, 92, view.ActiveCheat).Named("Console").Hidden()
-                    .Anchored(Anchors.Top).At(332, PurseRow).As(out view.btnCheat)),
+                    .Anchored(Anchors.Top).At(332, Kit.PurseRow).As(out view.btnCheat)),
             new Node("HUD's place").Stretched().As(out view.inGameHUD));
     }
 

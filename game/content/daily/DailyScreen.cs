@@ -43,8 +43,8 @@ static class DailyScreen
             .Holding(ornaments).Holding(
                 Kit.Tinted(Faces.Rounded, Palette.Ink.Faded(.32f), 168, 46).At(rewardsX, height / 2 - 38).Holding(
                     Kit.Text(Lettering.Outlined(36), 156, 46, out cell.dayText)),
-                Kit.Group(rewards).Scaled(zoom).At(rewardsX, 12),
-                Kit.Group(Kit.TextButton("CLAIM", Tone.Green, 200, 64, cell.OnClaimButtonPressed))
+                Kit.Group(rewards).Scaled(zoom).At(rewardsX, 14),
+                Kit.Group(Kit.TextButton("CLAIM", Tone.Green, 192, 60, cell.OnClaimButtonPressed))
                     .At(foot.X, foot.Y - 2).Pulsing(.06f).Hidden().As(out cell.rewardAvailable),
                 Kit.Tinted(Faces.Rounded, Palette.Night.Faded(.4f), width, height)
                     .Holding(Kit.Icon(Icons.CheckGreen, 84).At(foot.X, foot.Y).PoppingIn()).Hidden().As(out cell.rewardClaimed),
