@@ -43,10 +43,10 @@ static class HouseAdScreens
         [
             Mark(64).Anchored(Anchors.Top + Anchors.Left).At(172, -96),
             Kit.Picture(Icons.Logo, 520, 260).At(0, 660),
-            Kit.Icon(null, 460, out card.icon).At(0, 190).Bobbing(14),
+            Kit.Icon(null, 430, out card.icon).At(0, 220).Bobbing(14),
             Kit.Group(
                 Kit.Picture(Faces.Panel, Kit.PanelWidth, 380).With(new Button(card.Click), card).Holding(
-                    Kit.Text(Lettering.Plain(48), 740, 190, out card.text).At(0, -30),
+                    Kit.Text(Lettering.Plain(44), 740, 112, out card.text).At(0, -26),
                     Kit.Ribbon(Tone.Red, out card.title).Anchored(Anchors.Top).At(0, -16))).At(0, -320).PoppingIn(),
             .. controls,
         ])).Stretched();

@@ -13,12 +13,12 @@ static class ShopCells
         var pack = new GemPack();
         return Kit.Pressable(PackWidth, PackHeight, pack.OnClickGemPack,
             Kit.Picture(Faces.Card(Tone.Blue), PackWidth, PackHeight),
-            Kit.Icon(Icons.Gems, 224, out pack.gemIcon).At(0, 84).Bobbing(5),
-            Kit.Text(Lettering.Outlined(66), 320, 84, out pack.gemNum).At(0, -48),
+            Kit.Icon(Icons.Gems, 196, out pack.gemIcon).At(0, 88).Bobbing(5),
+            Kit.Text(Lettering.Outlined(62), 320, 80, out pack.gemNum).At(0, -48),
             Kit.Picture(Faces.Button(Tone.Green), 310, 96).At(0, -134).Holding(
                 Kit.Text(Lettering.On(Tone.Green, 48), 270, 68, out pack.price).At(0, 4)),
-            Kit.Picture(Faces.RoundButton(Tone.Red), 236, 60).At(-70, 194).Turned(z: 5).As(out pack.noteGO).Holding(
-                Kit.Text(Lettering.On(Tone.Red, 31), 206, 46, out pack.note).At(0, 3))).With(pack);
+            Kit.Picture(Faces.RoundButton(Tone.Red), 220, 54).At(-76, 204).Turned(z: 4).As(out pack.noteGO).Holding(
+                Kit.Text(Lettering.On(Tone.Red, 29), 190, 42, out pack.note).At(0, 3))).With(pack);
     });
 
     public static readonly Template Free = new("Free pack", () =>
