@@ -11,6 +11,7 @@ public class RewardWidgetTests
     [InlineData("B|1", RewardType.B0, 1)]
     [InlineData("B3|+2", RewardType.B3, 2)]
     [InlineData("B7|1", null, null)]
+    [InlineData("B99999999999|1", null, null)]
     [InlineData("gem|2", null, null)]
     [InlineData("GEM|-2", null, null)]
     [InlineData("K|1.5", null, null)]
@@ -42,7 +43,8 @@ public class RewardWidgetTests
         game.Away();
         game.Until(() => finished == 4);
 
-        Assert.Equal(($"{gold}", gems, 4), ($"{profile.Golds}", profile.Gems, profile.GetBoosterData(BoosterType.FastGift).amount));
+        Assert.Equal(($"{gold}", gems), ($"{profile.Golds}", profile.Gems));
+        Assert.Equal(4, profile.GetBoosterData(BoosterType.FastGift).amount);
         Assert.Equal(($"{gold}", $"{gems}", 1), (counters.txtGold!.Text, counters.txtGem!.Text, keys));
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class Bot
     {
         BoosterPopup { btnFree.IsActive: true } gift => gift.btnFree.Node,
         BoosterPopup offer when Wants(offer.txtTitle) => offer.btnGems.Node,
-        DefeatPopup offer when Wants(offer.txtBoosterName) => offer.btnGems.Node,
+        DefeatPopup offer when Wants(offer.txtBoosterNames[0]) => offer.btnGems.Node,
         FairyPopup { EggsGroup.Active: true } fairy when CanPayFairy => fairy.gemsText.Node,
         GemPackFree pack => pack.btnGetFree,
         SeedingItem slot when IsReady(slot) && IsFree(slot.index) => slot.uiButton.Node,

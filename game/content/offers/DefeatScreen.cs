@@ -12,7 +12,13 @@ static class DefeatScreen
 
     static Node Build()
     {
-        var defeat = new DefeatPopup { nameBarSprites = [.. NameBars.Select(Faces.Disc)] };
+        var defeat = new DefeatPopup
+        {
+            nameBarSprites = [.. NameBars.Select(Faces.Disc)],
+            txtBoosterNames = new Label[1],
+            icons = new Image[1],
+            imgNameBar = new Image[1],
+        };
         var gloom = Kit.Group(
             Kit.Glow(Tone.Red.Bottom.Faded(.8f), 1500).At(0, 180).Pulsing(.12f, 2),
             new Node("Victor", new Victor()).At(0, -20).PoppingIn(delay: .15f)).Sized(0, 430);
@@ -23,7 +29,7 @@ static class DefeatScreen
                 Kit.Sentence("A little help for the next try?"),
                 Kit.Band(OfferKit.Height,
                     Booster(defeat).As(out defeat.boosterGroup),
-                    LuckyMoneyDialog.Choices(defeat).Hidden().As(out defeat.luckyMoneyGroup)),
+                    LuckyMoneyDialog.Choices(defeat, out defeat.txtGoldAmount, out defeat.txtGemAmount).Hidden().As(out defeat.luckyMoneyGroup)),
                 Kit.MinorButton("TRY AGAIN", defeat.OnPressedButton)),
             RewardKit.Counters(out defeat.topHUD)).Its(out defeat.uiPopup);
         defeat.uiPopup.ShowStarted += defeat.OnStartLoadView;
@@ -40,9 +46,9 @@ static class DefeatScreen
     static Node Booster(DefeatPopup defeat) => Kit.Column(Kit.Gap,
         Kit.Picture(Faces.Plaque, Kit.BodyWidth, OfferKit.CardHeight).Holding(
             Kit.Sunburst(300).At(-240, 0),
-            Kit.Icon(null, 220, out defeat.icon).At(-240, 0).Bobbing(6),
-            Kit.Picture(null, 440, 80, out defeat.imgNameBar).At(136, 76)
-                .Holding(Kit.Text(Lettering.Outlined(48), 390, 70, out defeat.txtBoosterName)),
+            Kit.Icon(null, 220, out defeat.icons[0]).At(-240, 0).Bobbing(6),
+            Kit.Picture(null, 440, 80, out defeat.imgNameBar[0]).At(136, 76)
+                .Holding(Kit.Text(Lettering.Outlined(48), 390, 70, out defeat.txtBoosterNames[0])),
             Kit.Text(Lettering.Outlined(38), 440, 150, out defeat.txtBoosterUses).At(136, -54)),
         Kit.ButtonRow(
             OfferKit.GemButton(defeat.OnPressedBtnGems, out defeat.txtPrice).Its(out defeat.btnGems),

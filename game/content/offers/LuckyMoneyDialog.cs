@@ -7,12 +7,12 @@ static class LuckyMoneyDialog
     public static void Register() => Contents.AddPopup(UINameConstants.LuckyMoneyPopup, Build);
 
     /// <summary>The gold and the gems side by side, each over its video button.</summary>
-    public static Node Choices(LuckyOffer offer)
+    public static Node Choices(LuckyOffer offer, out Label gold, out Label gems)
     {
         offer.rewardItemUI = RewardKit.Line;
         return Kit.Row(Kit.Gap,
-            Choice(offer, RewardType.Gold, Icons.Coins, out offer.goldAmount),
-            Choice(offer, RewardType.Gems, Icons.GemsMedium, out offer.gemAmount)).Sized(Kit.BodyWidth, OfferKit.Height);
+            Choice(offer, RewardType.Gold, Icons.Coins, out gold),
+            Choice(offer, RewardType.Gems, Icons.GemsMedium, out gems)).Sized(Kit.BodyWidth, OfferKit.Height);
     }
 
     static Node Build()
@@ -22,7 +22,7 @@ static class LuckyMoneyDialog
             Kit.Dialog(Kit.Crest(460, Icons.Coins, Icons.MoneyBag, Icons.GemsMedium), Kit.Ribbon("LUCKY MONEY", Tone.Green),
                 offer.OnClickBackBtn,
                 Kit.Sentence("Running low? Take your pick!"),
-                Choices(offer)),
+                Choices(offer, out offer.goldAmount, out offer.gemAmount)),
             RewardKit.Counters(out offer.topHUD)).With(offer).Its(out offer.uiPopup);
     }
 

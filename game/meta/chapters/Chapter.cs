@@ -38,7 +38,7 @@ public sealed class Chapter(ChapterConfig config)
     /// <summary>Counted from 1.</summary>
     public int GetWaveInStage() => Divide(Wave, WavePerStage).Remainder + 1;
 
-    /// <summary>0 on the last wave of a stage.</summary>
+    /// <summary>0 when the boss is due.</summary>
     public int GetWaveRemainder() => Divide(Wave + 1, WavePerStage).Remainder;
 
     public bool IsLastWave() => Wave + 1 >= ChapterConfig.NumberWave;

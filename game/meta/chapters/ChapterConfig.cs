@@ -4,7 +4,7 @@ public sealed record ChapterConfig
     /// <summary>Counted from 0.</summary>
     public int Id;
 
-    /// <summary>The number of the chapter's first wave, counted from 1 across all chapters.</summary>
+    /// <summary>Where it begins in the campaign, whose very first wave is 1.</summary>
     public int WaveUnlock;
 
     /// <summary>A multiple of <see cref="NumberStage"/>.</summary>
@@ -12,7 +12,7 @@ public sealed record ChapterConfig
 
     public int NumberStage;
 
-    /// <summary>The chest track: "2|C1_5|C2" gives chest C1 for clearing stage 2 and C2 for stage 5.</summary>
+    /// <summary>The chest track: "3|C1_7|C2" gives chest C1 for clearing stage 3 and C2 for stage 7.</summary>
     public string Reward = "";
 
     public string ChapterName = "";

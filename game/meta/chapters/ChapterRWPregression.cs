@@ -57,7 +57,9 @@ public sealed class ChapterRWPregression : Component
     /// <summary>Moves on by that many stages, on top of any move that is under way.</summary>
     public void OnValueChanged(int value)
     {
-        toValue += Share(value);
+        float stillToGo = toValue - fromValue;
+        fromValue = imgFill.Fill;
+        toValue = fromValue + stillToGo + Share(value);
         IsDone = fromValue >= toValue;
     }
 

@@ -6,7 +6,7 @@ public sealed record ChestData
     /// <summary>Its look, which names its model and its pictures on the track.</summary>
     public string Type = "";
 
-    /// <summary>What is inside, as in "G|2_GEM|5_B0|1".</summary>
+    /// <summary>What is inside, as in "G|10_GEM|4".</summary>
     public string Reward = "";
 
     public int GemsPrice, KeysPrice, AdsPrice;

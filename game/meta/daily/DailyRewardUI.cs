@@ -39,6 +39,7 @@ public sealed class DailyRewardUI : Component
             cell.Initialized(GetRewardsByChestType(Calendar.GetReward(day)).Split(RewardEntry.Separator), topHUD, day);
             rewardItems.Add(cell);
         }
+        Calendar.onClaimReward += OnClaimStored;
         UpdateUI();
     }
 
@@ -78,6 +79,8 @@ public sealed class DailyRewardUI : Component
             UpdateRemainingTimer();
     }
 
+    protected override void WhenDestroyed() => Calendar?.onClaimReward -= OnClaimStored;
+
     static string GetRewardsByChestType(string chestId) => ChestSystem.Instance.GetDataByID(chestId).Reward;
 
     void ShowWeek()
@@ -95,8 +98,9 @@ public sealed class DailyRewardUI : Component
             return;
         isClickAvailable = false;
         Calendar.Claim();
-        ShowWeek();
     }
+
+    void OnClaimStored(string chestId) => ShowWeek();
 
     async Flow OnClaimedDone()
     {

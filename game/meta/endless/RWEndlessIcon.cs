@@ -10,10 +10,11 @@ public sealed class RWEndlessIcon : RewardPicture
     public async Flow Initialize(int numberReward, RewardType rewardType, TopHUD? topHUD)
     {
         Initilized(numberReward, rewardType, topHUD);
-        UpdateRewardText(AmountText);
         var picture = await LoadSprite(rewardType, numberReward, TemplateFolder);
         rewardIcon?.Node.DestroyNow();
         rewardIcon = picture?.Get<BoosterIcon>();
+        UpdateRewardText(AmountText);
+        await Wait.EndOfFrame();
     }
 
     public override void UpdateRewardText(string reward) => txtRewardNumber?.Text =

@@ -29,11 +29,22 @@ public sealed partial class SeedingItem
 
     public void UpdateMaterials(bool isGreyScale)
     {
-        imgBG.Material = imgButton.Material = imgTimerBg.Material = isGreyScale ? greyMaterial : null;
         if (isGreyScale)
-            rewardUI?.SetGreyMaterial(greyMaterial);
+            SetGreyMaterials();
         else
-            rewardUI?.UnsetGreyMaterial();
+            UnsetGreyMaterials();
+    }
+
+    public void SetGreyMaterials()
+    {
+        imgBG.Material = imgButton.Material = imgTimerBg.Material = greyMaterial;
+        rewardUI?.SetGreyMaterial(greyMaterial);
+    }
+
+    public void UnsetGreyMaterials()
+    {
+        imgBG.Material = imgButton.Material = imgTimerBg.Material = null;
+        rewardUI?.UnsetGreyMaterial();
     }
 
     /// <summary>Also for the gift's picture, which arrives after the slot has its state.</summary>

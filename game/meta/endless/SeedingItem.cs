@@ -12,8 +12,8 @@ public sealed partial class SeedingItem : TrackCell
     RWEndlessIcon? rewardUI;
     int round;
 
-    /// <summary>A claim has moved the track on.</summary>
-    public event Action? OnUpdateUI;
+    /// <summary>A claim has moved the track on. Told whether the list has to be dealt out anew.</summary>
+    public event Action<bool>? OnUpdateUI;
 
     public int index { get; private set; }
 
@@ -22,15 +22,16 @@ public sealed partial class SeedingItem : TrackCell
     public Flow Initialize(SeedingConfig config, int index, TopHUD topHUD)
     {
         this.index = index;
-        return Reset(config, topHUD);
+        SetConfig(config);
+        return SetRewards(config.Reward, topHUD);
     }
 
-    public Flow Reset(SeedingConfig config, TopHUD topHUD)
+    public async Flow Reset(SeedingConfig config, TopHUD topHUD)
     {
         AllowPress();
         rewardUI?.Reset();
-        SetConfig(config);
-        return SetRewards(config.Reward, topHUD);
+        await Initialize(config, index, topHUD);
+        await Wait.EndOfFrame();
     }
 
     public void SetConfig(SeedingConfig config) => (this.config, round) = (config, Track.Round);
@@ -84,6 +85,6 @@ public sealed partial class SeedingItem : TrackCell
         }
         GameMaster.Instance.SaveUserProfile();
         await Wait.Milliseconds(ClaimMilliseconds, this);
-        OnUpdateUI?.Invoke();
+        OnUpdateUI?.Invoke(false);
     }
 }

@@ -29,25 +29,23 @@ public sealed class SeedingUI : Component
         foreach (int index in path)
         {
             items[index] = seedingItem.Instantiate<SeedingItem>(rewardGroupTransf);
-            items[index].OnUpdateUI += () => _ = UpdateUI(isReset: false);
+            items[index].OnUpdateUI += isReset => _ = UpdateUI(isReset);
         }
-        await UpdateUI(isReset: true);
+        await Deal((slot, index) => slot.Initialize(Track.GetConfigByIndex(index), index, topHUD));
         await Wait.EndOfFrame(this);
         await DrawLines();
+        loadingGroup.Active = false;
     }
 
     /// <param name="isReset">Deals out today's list anew.</param>
     public async Flow UpdateUI(bool isReset)
     {
-        Flow[] pictures = [];
-        if (isReset)
+        if (!isReset)
         {
-            shownRound = Track.Round;
-            loadingGroup.Active = true;
-            pictures = [.. items.Select((slot, index) => slot.Initialize(Track.GetConfigByIndex(index), index, topHUD))];
+            Array.ForEach(items, CheckSeedingItem);
+            return;
         }
-        Array.ForEach(items, CheckSeedingItem);
-        await Flow.All(pictures);
+        await Deal((slot, index) => slot.Reset(Track.GetConfigByIndex(index), topHUD));
         loadingGroup.Active = false;
     }
 
@@ -85,6 +83,16 @@ public sealed class SeedingUI : Component
             _ = UpdateUI(isReset: true);
         else if (Array.Find(items, slot => slot.state == TrackState.UNCLAIMED_NEXT) is { } waiting)
             CheckSeedingItem(waiting);
+    }
+
+    // All slots change in one frame, so that none still offers yesterday's gift while another's picture loads.
+    Flow Deal(Func<SeedingItem, int, Flow> fill)
+    {
+        shownRound = Track.Round;
+        loadingGroup.Active = true;
+        Flow[] pictures = [.. items.Select(fill)];
+        Array.ForEach(items, CheckSeedingItem);
+        return Flow.All(pictures);
     }
 
     async Flow DrawLines()

@@ -2,38 +2,46 @@ namespace Korvath;
 
 public sealed partial class DefeatPopup
 {
-    public Label txtBoosterName = null!, txtBoosterUses = null!, txtPrice = null!;
-    public Image icon = null!, imgNameBar = null!;
+    /// <summary>The booster may be shown in several places. These three run side by side, one entry for each place.</summary>
+    public Label[] txtBoosterNames = [];
+
+    public Image[] icons = [], imgNameBar = [];
+    public Label txtBoosterUses = null!, txtPrice = null!;
     public Button btnGems = null!;
 
     /// <summary>By <see cref="BoosterType"/>.</summary>
     public Sprite[] nameBarSprites = [];
 
     BoosterBase[] boostersList = [];
-    BoosterBase? booster;
+    BoosterType boosterType;
+
+    /// <summary>None while lucky money is on offer instead.</summary>
+    BoosterConfig? boosterConfig;
 
     public void SetBoostersList(BoosterBase[] boosters) => boostersList = boosters;
 
     public void OnPressedBtnGems()
     {
-        if (booster is null || Profile.Gems < booster.config.PriceGem || !lockButton.TryLock())
+        if (boosterConfig is null || Profile.Gems < boosterConfig.PriceGem || !lockButton.TryLock())
             return;
-        Profile.Gems -= booster.config.PriceGem;
+        Profile.Gems -= boosterConfig.PriceGem;
         UseBooster();
     }
 
     public void OnPressedBtnAds()
     {
-        if (booster is not null)
-            lockButton.WatchVideo($"{ADS_LOCATION}_{booster.Type}", UseBooster);
+        if (boosterConfig is not null)
+            lockButton.WatchVideo($"{ADS_LOCATION}_{boosterType}", UseBooster);
     }
 
     /// <summary>Grants the offered use, so that the next try begins with it.</summary>
     public void UseBooster()
     {
-        booster?.Grant();
+        IncreaseBoosterTotalTimer();
         OnHide(isRWHide: true);
     }
+
+    void IncreaseBoosterTotalTimer() => boostersList.ElementAtOrDefault((int)boosterType)?.Grant();
 
     async Flow RandomizeBooster()
     {
@@ -45,12 +53,16 @@ public sealed partial class DefeatPopup
             ActiveLuckyMoneyGroup();
             return;
         }
-        booster = candidates[Dice.Roll(0, candidates.Length)];
-        var config = booster.config;
-        (txtBoosterName.Text, txtBoosterUses.Text) = (config.Name.ToUpperInvariant(), config.Uses);
-        imgNameBar.Sprite = nameBarSprites[(int)booster.Type];
-        txtPrice.Text = $"<sprite=0/> {config.PriceGem}";
-        btnGems.IsInteractable = Profile.Gems >= config.PriceGem;
-        icon.Sprite = await AssetManager.Instance.GetSprite($"{booster.Type}") ?? icon.Sprite;
+        var pick = candidates[Dice.Roll(0, candidates.Length)];
+        (boosterType, boosterConfig) = (pick.Type, pick.config);
+        var picture = await AssetManager.Instance.GetSprite($"{boosterType}");
+        foreach (var (name, icon, nameBar) in txtBoosterNames.Zip(icons, imgNameBar))
+        {
+            name.Text = boosterConfig.Name.ToUpperInvariant();
+            icon.Sprite = picture ?? icon.Sprite;
+            nameBar.Sprite = nameBarSprites[(int)boosterType];
+        }
+        (txtBoosterUses.Text, txtPrice.Text) = (boosterConfig.Uses, $"<sprite=0/> {boosterConfig.PriceGem}");
+        btnGems.IsInteractable = Profile.Gems >= boosterConfig.PriceGem;
     }
 }

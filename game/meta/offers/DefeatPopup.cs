@@ -8,6 +8,7 @@ public sealed partial class DefeatPopup() : LuckyOffer(ADS_LOCATION)
     public const string ADS_LOCATION = "DefeatPopup";
 
     public Label txtStage = null!, txtTotalDamage = null!, txtBestTotalDamage = null!, txtGoldsEarn = null!;
+    public Label txtGoldAmount = null!, txtGemAmount = null!;
     public Node bestDamageIcon = null!, boosterGroup = null!, luckyMoneyGroup = null!;
 
     Action? OnHideEvent;
@@ -19,6 +20,7 @@ public sealed partial class DefeatPopup() : LuckyOffer(ADS_LOCATION)
     {
         OnHideEvent = onHide;
         _ = RandomizeBooster();
+        ShowAmounts(txtGoldAmount, txtGemAmount);
         txtStage.Text = $"STAGE {stage}";
         (txtTotalDamage.Text, txtBestTotalDamage.Text) = ($"{totalDamage}", $"{Profile.BestTotalDamage}");
         bestDamageIcon.Active = totalDamage >= Profile.BestTotalDamage;

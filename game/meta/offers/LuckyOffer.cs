@@ -1,10 +1,9 @@
 namespace Korvath;
 
-/// <summary>A popup that gives one gold unit or a few gems for a video, whichever the player chooses.</summary>
+/// <summary>What the two popups with lucky money share: a video buys the gold or the gems, never both.</summary>
 public abstract class LuckyOffer(string placement) : Component
 {
     public Popup uiPopup = null!;
-    public Label goldAmount = null!, gemAmount = null!;
     public Template rewardItemUI = null!;
     public TopHUD topHUD = null!;
 
@@ -15,17 +14,21 @@ public abstract class LuckyOffer(string placement) : Component
 
     readonly RewardClaim goldClaim = new(), gemClaim = new();
 
+    static BigNumber Golds => GameMaster.Instance.GoldProccess;
+
+    static int Gems => GameMaster.Instance.GetGameParams().GemsPrice;
+
     public void OnPressedBtnAds(bool rewardGem) =>
         lockButton.WatchVideo(placement, () => _ = ClaimReward(rewardGem ? gemClaim : goldClaim));
 
+    protected static void ShowAmounts(Label gold, Label gems) =>
+        (gold.Text, gems.Text) = ($"<sprite=0/> {Golds}", $"<sprite=1/> {Gems}");
+
     protected void InitLuckyMoney()
     {
-        var (golds, gems) = (GameMaster.Instance.GoldProccess, GameMaster.Instance.GetGameParams().GemsPrice);
-        (goldAmount.Text, gemAmount.Text) = ($"<sprite=0/> {golds}", $"<sprite=1/> {gems}");
-
-        // The labels show the offer. The widgets only pay.
-        goldClaim.AddGold(rewardItemUI, rewardsTransf[0], golds, topHUD).Node.Active = false;
-        gemClaim.Add(rewardItemUI, rewardsTransf[1], new RewardEntry(RewardType.Gems, gems), topHUD).Node.Active = false;
+        // Hidden, or each card would show its amount twice.
+        goldClaim.AddGold(rewardItemUI, rewardsTransf[0], Golds, topHUD).Node.Active = false;
+        gemClaim.Add(rewardItemUI, rewardsTransf[1], new RewardEntry(RewardType.Gems, Gems), topHUD).Node.Active = false;
     }
 
     /// <summary>The money has been paid, and seen to land.</summary>

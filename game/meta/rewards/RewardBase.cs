@@ -12,7 +12,8 @@ public class RewardBase : Component
 
     public void UpdateNumberText() => numberText.Text = $"X{number}";
 
-    public virtual async Flow LoadIcon(string iconName) => icon.Sprite = await AssetManager.Instance.GetSprite(iconName) ?? icon.Sprite;
+    public virtual async Flow LoadIcon(string iconName) =>
+        icon.Sprite = await AssetManager.Instance.GetSprite(iconName) ?? icon.Sprite;
 
     public void ClaimReward() { }
 }

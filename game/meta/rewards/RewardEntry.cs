@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Korvath;
 
-/// <summary>One reward as the configuration writes it: G|5 is five gold units, GEM|2 two gems, B1|1 one use of booster 1.</summary>
+/// <summary>A reward as the data files write it: G|8 is eight gold units, GEM|3 three gems, B2|1 a use of booster 2.</summary>
 public readonly partial record struct RewardEntry(RewardType Type, int Amount)
 {
     public const char Separator = '_';
@@ -48,7 +48,9 @@ public readonly partial record struct RewardEntry(RewardType Type, int Amount)
     };
 
     static RewardType BoosterIn(string code) =>
-        RewardType.B0 + (int.TryParse(WholeNumber().Match(code).Value, CultureInfo.InvariantCulture, out int number) ? number : 0);
+        WholeNumber().Match(code) is not { Success: true } digits ? RewardType.B0
+        : int.TryParse(digits.Value, CultureInfo.InvariantCulture, out int number) ? RewardType.B0 + number
+        : RewardType.NONE;
 
     [GeneratedRegex(@"-?\d+")]
     private static partial Regex WholeNumber();

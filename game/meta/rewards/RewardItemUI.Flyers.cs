@@ -22,8 +22,8 @@ public partial class RewardItemUI
         Action<int>? reachDestinationEvent)
     {
         int arrived = 0;
-        int count = FlyerManager.Instance.SpawnAt(OnCanvas(position), OnCanvas(destinationPos), flyerType, totalCashEarn, totalCoinFlyer,
-            (amount, _) =>
+        int count = FlyerManager.Instance.SpawnAt(OnCanvas(position), OnCanvas(destinationPos), flyerType, totalCashEarn,
+            totalCoinFlyer, (amount, _) =>
             {
                 arrived++;
                 reachDestinationEvent?.Invoke(amount);
@@ -60,7 +60,8 @@ public partial class RewardItemUI
     protected async Flow PlayKeysFlyerAnim()
     {
         // The win popup waits for its key, so the key has to arrive even when nothing can fly.
-        if (!await PlayFlyerAnim(FlyerType.KEY, numberReward, Source, destination, flyerReachDestinationEvent) && numberReward > 0)
+        if (!await PlayFlyerAnim(FlyerType.KEY, numberReward, Source, destination, flyerReachDestinationEvent)
+            && numberReward > 0)
             flyerReachDestinationEvent?.Invoke(numberReward);
         await Wait.EndOfFrame();
     }

@@ -1,6 +1,6 @@
 namespace Korvath;
 
-/// <summary>Shows one reward, and pays it when it is claimed. It pays just as well while hidden or after its popup has gone.</summary>
+/// <summary>Shows one reward and pays it, just as well while hidden or after its popup has gone.</summary>
 public partial class RewardItemUI : Component
 {
     /// <summary>Also where the flying icons start.</summary>
@@ -18,7 +18,8 @@ public partial class RewardItemUI : Component
     public BigNumber golds { get; private set; }
 
     /// <summary>For gold, the number counts gold units.</summary>
-    protected string AmountText => rewardType == RewardType.Gold ? $"{new RewardEntry(rewardType, numberReward).Golds}" : $"{numberReward}";
+    protected string AmountText =>
+        rewardType == RewardType.Gold ? $"{new RewardEntry(rewardType, numberReward).Golds}" : $"{numberReward}";
 
     public virtual void Initilized(int numberReward, RewardType rewardType, TopHUD? topHUD) =>
         (this.numberReward, this.rewardType, this.topHUD) = (numberReward, rewardType, topHUD);
@@ -35,7 +36,7 @@ public partial class RewardItemUI : Component
 
     public virtual void UpdateRewardText(string reward) => txtRewardNumber?.Text = $"<sprite={(int)rewardType}/> {reward}";
 
-    /// <summary>The profile has the reward, and is saved, when this returns; only the icons take time. Keys are never doubled.</summary>
+    /// <summary>The reward is in the save when this returns; only the icons take time.</summary>
     public virtual void ClaimReward(bool isX2) => _ = Claim(isX2);
 
     public virtual void SetGreyMaterial(Material material) { }

@@ -1,6 +1,6 @@
 namespace Korvath;
 
-/// <summary>The names are also asset keys, and the numbers those of the sprites in labels. B0 to B4 are the boosters.</summary>
+/// <summary>Pictures are loaded by these names and labels pick their sprites by these numbers, so neither may change.</summary>
 public enum RewardType { NONE = -1, Gold = 0, Gems = 1, Key = 3, B0, B1, B2, B3, B4, Eggs, B }
 
 public static class RewardTypes

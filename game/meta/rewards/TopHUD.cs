@@ -1,6 +1,6 @@
 namespace Korvath;
 
-/// <summary>A popup's own gold and gem counters. They show what has landed so far, which is why they do not follow the profile.</summary>
+/// <summary>A popup's own gold and gem counters. They count what has landed, so they cannot follow the profile.</summary>
 public sealed class TopHUD : Component
 {
     public Node goldHUDTransf = null!, gemsHUDTransf = null!, goldIconTransf = null!, gemsIconTransf = null!;

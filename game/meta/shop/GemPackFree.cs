@@ -30,7 +30,7 @@ public sealed class GemPackFree : Component
         double remaining = SecondsToRefill;
         Log.Info($"remainTimer:{remaining}");
         if (remaining <= 0)
-            SetClaimable(true);
+            UnlockClaim();
         else
             ShowClock(Math.Min(remaining, maxTimeRemain)); // It is longer only when the clock has been set back.
     }
@@ -42,6 +42,9 @@ public sealed class GemPackFree : Component
         shopPopup.GetFreeGems(numGemFree, Node);
         string now = CommonUtils.ConverDoubleToString(Utilities.LocalSeconds());
         Preferences.SetString(LAST_TIME_CLAIM_FREE_GEMS, now);
+
+        // The gems are saved already, so a crash must not bring the pack back.
+        Preferences.Flush();
         Log.Info($"{LAST_TIME_CLAIM_FREE_GEMS}: {now}");
         ShowClock(maxTimeRemain);
     }
@@ -51,10 +54,12 @@ public sealed class GemPackFree : Component
         if (canGetFree)
             return;
         if (remainTimer <= 1)
-            SetClaimable(true);
+            UnlockClaim();
         else
             SetRemaining(Math.Max(remainTimer - dt, 0));
     }
+
+    void UnlockClaim() => SetClaimable(true);
 
     void ShowClock(double seconds)
     {

@@ -1,6 +1,6 @@
 namespace Korvath;
 
-/// <summary>A button that shows one of two pictures.</summary>
+/// <summary>The face of a switch. Whoever owns the setting tells it which way to point.</summary>
 public sealed class ToggleButton : Component
 {
     public Sprite? toggleOn, toggleOff;

@@ -89,7 +89,8 @@ public class DefeatTests
         var offered = Enumerable.Range(0, 40).Select(_ =>
         {
             popup.Initilized(null, default, "0", stage: 1);
-            return popup.txtBoosterName.Text;
+            game.Frames(2);
+            return popup.txtBoosterNames[0].Text;
         });
 
         Assert.Equal(["AUTOMERGE", "SLOWDOWN"], offered.Distinct().Order());

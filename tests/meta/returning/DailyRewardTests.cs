@@ -105,6 +105,21 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void A_developer_can_open_the_next_day_at_once_and_start_the_week_afresh()
+    {
+        using var game = AtCalendar();
+        game.ClaimDailyGift();
+
+        Popups.Open(Calendar);
+        game.UntilPopup(Calendar).Node.Get<DailyRewardUI>()!.OnAdd1Day();
+        Assert.Equal(2, game.ClaimDailyGift());
+        DailyReward.Instance.Reset();
+        game.Restart();
+
+        Assert.Equal(1, game.ClaimDailyGift());
+    }
+
+    [Fact]
     public void Flying_west_does_not_bring_the_same_day_again()
     {
         using var game = AtCalendar();
@@ -125,6 +140,8 @@ public class DailyRewardTests
         Assert.Equal(noon, ReminderOnLeaving());
         game.ClaimDailyGift();
         Assert.Equal(noon.AddDays(1), ReminderOnLeaving());
+        GameMaster.Instance.ActiveCheat();
+        Assert.Equal(Clock.LocalNow.AddMinutes(5), ReminderOnLeaving());
 
         DateTime? ReminderOnLeaving()
         {

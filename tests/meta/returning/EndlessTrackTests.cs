@@ -24,8 +24,9 @@ public class EndlessTrackTests
 
         var today = RewardEntry.ReadAll(gifts.Take(Slots).Select(gift => gift.Reward))
             .ToLookup(gift => gift.Type, gift => gift.Amount);
-        Assert.Equal(new Takings(today[RewardType.Gold].Sum(), today[RewardType.Gems].Sum(), today[RewardType.B0].Sum()),
-            Takings.In(game.Saved!));
+        int uses = today.Where(kind => kind.Key.IsBooster).Sum(kind => kind.Sum());
+        Assert.Equal(new Holdings(Holdings.GoldUnits(today[RewardType.Gold].Sum()), today[RewardType.Gems].Sum(), uses),
+            Holdings.PurseIn(game.Saved!));
         Assert.Equal(gifts.Take(Slots).Count(gift => gift.Currency == Currency.ADS), game.Services.Ads.Shown.Count);
         Assert.False(IsMarked(game));
     }

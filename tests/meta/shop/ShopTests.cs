@@ -70,7 +70,8 @@ public class ShopTests
         game.Escape();
         Assert.False(game.Hud.shopNoti.Active);
 
-        game.Restart(after: Refill - TimeSpan.FromSeconds(20));
+        game.Device.Time.Advance(Refill - TimeSpan.FromSeconds(20));
+        game.KillAndRestart();
         Assert.False(game.Hud.shopNoti.Active);
         pack = OpenFreePack(game);
         Assert.False(pack.btnGetFree.Active);

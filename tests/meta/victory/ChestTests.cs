@@ -7,7 +7,7 @@ public class ChestTests
 {
     const string Contents = "G|2_GEM|5_K|1_nothing_B0|1";
 
-    static readonly Takings Due = new(GoldUnits: 2, Gems: 5, SpeedUps: 1);
+    static Holdings Due => new(Holdings.GoldUnits(2), Gems: 5, Blocks: 1);
 
     [Fact]
     public void A_chest_pays_at_the_last_tap_and_once_however_wildly_the_player_taps()
@@ -16,7 +16,7 @@ public class ChestTests
 
         while (!chest.resultGroup.Active)
         {
-            Assert.Equal(default, Takings.In(game.Profile.Profile));
+            Assert.Equal(default, Holdings.PurseIn(game.Profile.Profile));
             game.Click(Vector2.One);
             Assert.True(Clock.Time < 60, "The chest never showed its result.");
         }
@@ -27,7 +27,7 @@ public class ChestTests
         game.Click(Vector2.One);
         game.Click(Vector2.One);
 
-        Assert.Equal(Due, Takings.In(game.Saved!));
+        Assert.Equal(Due, Holdings.PurseIn(game.Saved!));
         game.Until(() => Popups.IsEmpty, 2);
     }
 
@@ -53,7 +53,7 @@ public class ChestTests
     public void A_chest_that_is_open_when_the_game_quits_or_is_killed_is_paid_once(string moment, bool isKilled)
     {
         using var game = Open("Golden", Contents, out _);
-        var goldUnit = GameMaster.Instance.GoldProccess;
+        var due = Due;
         if (moment == "half empty")
             game.Seconds(5);
         if (moment is "empty" or "collected")
@@ -66,9 +66,9 @@ public class ChestTests
         else
             game.Quit();
 
-        Assert.Equal(Due, Takings.In(game.Saved!, goldUnit));
+        Assert.Equal(due, Holdings.PurseIn(game.Saved!));
         game.KillAndRestart();
-        Assert.Equal(Due, Takings.In(game.Profile.Profile));
+        Assert.Equal(due, Holdings.PurseIn(game.Profile.Profile));
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class ChestTests
         game.Click(Vector2.One);
         game.Click(Vector2.One);
 
-        Assert.Equal(Due, Takings.In(game.Saved!));
+        Assert.Equal(Due, Holdings.PurseIn(game.Saved!));
         game.Until(() => Popups.IsEmpty, 1);
     }
 
