@@ -46,7 +46,7 @@ public class BattlefieldTests
 
             Assert.All(Field.Path.Select(camera.WorldToViewport), seen =>
                 Assert.True(seen is { X: > .05f and < .95f, Y: > .22f and < .8f }));
-            Assert.Equal(width > height, meadow.GetAll<Model>().All(model => model.IsActive));
+            Assert.Equal(width > height, meadow.Children.Single(node => node.Name == "Wings").GetAll<Model>().Any());
             foreach (var corner in (Vector2[])[new(0, 0), new(0, height), new(width, 0), new(width, height)])
             {
                 var ray = camera.RayThrough(corner);
