@@ -29,7 +29,8 @@ static class DefeatScreen
                 Kit.Sentence("A little help for the next try?"),
                 Kit.Band(OfferKit.Height,
                     Booster(defeat).As(out defeat.boosterGroup),
-                    LuckyMoneyDialog.Choices(defeat, out defeat.txtGoldAmount, out defeat.txtGemAmount).Hidden().As(out defeat.luckyMoneyGroup)),
+                    LuckyMoneyDialog.Choices(defeat, out defeat.txtGoldAmount, out defeat.txtGemAmount)
+                        .Hidden().As(out defeat.luckyMoneyGroup)),
                 Kit.MinorButton("TRY AGAIN", defeat.OnPressedButton)),
             RewardKit.Counters(out defeat.topHUD)).Its(out defeat.uiPopup);
         defeat.uiPopup.ShowStarted += defeat.OnStartLoadView;

@@ -30,6 +30,17 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void Every_day_of_the_shipped_calendar_holds_rewards_that_can_be_paid()
+    {
+        using var game = Play.Start();
+
+        var days = Enumerable.Range(1, DailyReward.MAX_DAY).Select(DailyReward.Instance.GetReward);
+
+        Assert.All(days.SelectMany(id => ChestSystem.Instance.GetDataByID(id).Reward.Split('_')),
+            entry => Assert.NotNull(RewardEntry.Read(entry)));
+    }
+
+    [Fact]
     public void The_next_day_opens_at_the_players_own_midnight_even_in_an_open_calendar()
     {
         var device = new Device();
