@@ -4,8 +4,12 @@ namespace Korvath.Tools;
 
 static class CampaignPlot
 {
+    const string FontName = "Korvath";
+
     public static void Save(IEnumerable<Campaign> runs, string path)
     {
+        // The game's own lettering, since a build machine may have no fonts at all.
+        Fonts.AddFontFile(FontName, new ShippedFolder().Locate("fonts/OpenSans-ExtraBold.ttf"));
         var plot = new Plot();
         foreach (var run in runs)
         {
@@ -16,6 +20,8 @@ static class CampaignPlot
         plot.XLabel("Hours of play");
         plot.YLabel("Waves cleared");
         plot.ShowLegend(Alignment.LowerRight);
+        plot.Axes.Left.Label.Bold = plot.Axes.Bottom.Label.Bold = false;
+        plot.Font.Set(FontName);
         plot.SavePng(path, 900, 520);
     }
 }
