@@ -104,7 +104,12 @@ sealed class SaveCheck
         // These two sell one thing after another; any other popup has a single claim.
         if (topBefore is { Node.Name: not (UINameConstants.ShopPopup or UINameConstants.EndlessPopup) } && topBefore == lastPayer)
             throw new SoakFault($"{topBefore.Node.Name} has paid a second time: from {before} to {now}.");
-        (lastPayer, debtor) = (topBefore, null);
+
+        // A popup takes no press while it springs in, so what pays then was bought in the one beneath,
+        // as a calendar's day is, a moment after its press.
+        if (topBefore is not { Visibility: Visibility.Showing })
+            lastPayer = topBefore;
+        debtor = null;
         if (saved is { } kept && now.HasMoreThan(kept))
             payer ??= topBefore;
     }
