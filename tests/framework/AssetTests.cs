@@ -82,4 +82,15 @@ public class AssetTests
         Assert.Equal(["one\ntwo", "three", "C"], new[] { "A", "B", "C" }.Select(texts.GetText));
         Assert.Equal(["=====Wrong formation : no bar", "====Duplicated key: A"], game.Device.LogLines.Select(line => line.Message));
     }
+
+    [Fact]
+    public void Without_its_language_file_the_game_still_starts_and_shows_each_id_with_the_reason_logged()
+    {
+        var device = new Device { ExpectsErrors = true };
+        device.Shipped.Remove("Localizations/en.txt");
+        using var game = Play.Start(device);
+
+        Assert.Equal("UI_NOTICE", Localization.Instance.GetText("UI_NOTICE"));
+        Assert.Equal("[Version][FileNotFoundException]There is no file Localizations/en.txt.", Assert.Single(device.Errors));
+    }
 }
