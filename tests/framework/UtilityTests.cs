@@ -18,6 +18,16 @@ public class UtilityTests
     }
 
     [Fact]
+    public void Short_amounts_step_at_ten_thousand_and_a_mapped_value_keeps_outside_its_range()
+    {
+        long[] amounts = [9_999, 10_000, 9_999_999, 10_000_000, 999_999_999, 1_000_000_000, -20_000];
+
+        Assert.Equal(["9999", "10K", "9999K", "10M", "999M", "1T", "-20000"], amounts.Select(CommonUtils.ConvertMoney));
+        Assert.Equal([0.5f, 1.5f, -0.5f], new[] { 5f, 15, -5 }.Select(value => CommonUtils.Map(value, 0, 10, 0, 1)));
+        Assert.Equal((3, -1), (CommonUtils.GetNthIndex("banana", 'a', 2), CommonUtils.GetNthIndex("abca", 'a', 3)));
+    }
+
+    [Fact]
     public void Only_web_addresses_are_opened()
     {
         using var game = Play.Nothing(new Device { ExpectsErrors = true });
