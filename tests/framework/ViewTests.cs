@@ -80,4 +80,23 @@ public class ViewTests
 
         Assert.Equal(new Vector2(wide, tall) / 2, PositionMapper.Instance.ViewportPointToCanvasPosition(1, 1), (a, b) => (a - b).Length() < .01f);
     }
+
+    [Theory]
+    [InlineData(1080, 2160, 1080, 2340, 1125, 2436)]
+    [InlineData(1080, 1920, 1080, 1920, 1080, 1920)]
+    [InlineData(800, 1280, 768, 1280, 768, 1280)]
+    [InlineData(1, 1.5999999f, 800, 1280, 800, 1280)]
+    [InlineData(1, 1.5999982f, 640, 960, 640, 960)]
+    [InlineData(1536, 2048, 768, 1024, 1536, 2048)]
+    public void A_screen_is_matched_to_the_nearest_common_resolution_of_each_kind_of_device(float width, float height,
+        float androidWidth, float androidHeight, float appleWidth, float appleHeight)
+    {
+        using var game = Play.Nothing();
+        Screen.Current.Size = new Vector2(width, height);
+        var helper = new AspectRatioHelper();
+
+        Assert.Equal((new Vector2(androidWidth, androidHeight), new Vector2(appleWidth, appleHeight)),
+            (helper.GetResolutionReference(), helper.GetReferenceResolution_IOS()));
+        Assert.Equal(new Vector2(androidWidth, androidHeight), helper.currentResolution);
+    }
 }
