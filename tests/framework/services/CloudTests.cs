@@ -59,6 +59,7 @@ public sealed class CloudTests
         CloudServicesManager.Instance.DisplayAllKeys();
 
         Assert.Equal(4321, master.GetGameParams().StartupGold);
+        Assert.Equal(new BigNumber(4321), game.Profile.Golds);
         Assert.Equal((7, 2), (master.adData!.BannerLevel, master.adData.InterstitialLevel));
         Assert.Equal((2, 1.5f, 9, 5),
             (master.maxInterstitalCount, master.GameSpeed, master.dailyLevel, InAppReview.Instance.ReviewLevel));

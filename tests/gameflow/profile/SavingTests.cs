@@ -1,4 +1,5 @@
 using Korvath.Tools;
+using Tavrel.GameFramework;
 
 namespace Korvath.Tests;
 
@@ -17,6 +18,20 @@ public class SavingTests
         game.Restart(after: TimeSpan.FromMinutes(1));
 
         Assert.Equal((new BigNumber(7), firstOpen), (game.Profile.Golds, game.Profile.TimeStampInSeconds_firstTimeOpen));
+    }
+
+    [Fact]
+    public void An_install_that_comes_back_without_its_first_open_time_counts_from_its_return()
+    {
+        using var game = Play.Start();
+        game.Profile.TimeStampInSeconds_firstTimeOpen = 0;
+        GameMaster.Instance.SetSaveEnable(true);
+
+        game.Restart(after: TimeSpan.FromDays(3));
+
+        long now = game.Device.Time.GetUtcNow().ToUnixTimeSeconds();
+        Assert.InRange(now - game.Profile.TimeStampInSeconds_firstTimeOpen, 0, 10);
+        Assert.Equal(game.Profile.TimeStampInSeconds_firstTimeOpen, AnalyticsHelper.firstOpenTimestamp);
     }
 
     [Fact]
