@@ -31,13 +31,15 @@ public sealed class Arrow : LevelItem
         if (!IsActive || target is null)
             return;
         var way = target.GetHitPoint() - Node.Position;
-        if (speed * dt >= way.Length() || (ticker += dt) >= maximumTimer)
+        if (speed * dt >= way.Length())
         {
             TriggerHitTarget(target);
             return;
         }
         Node.Position += way.Normalized * (speed * dt);
         Node.Rotation = Turn.Slerp(Node.Rotation, GetTargetRotation(target), dt * TurnRate);
+        if ((ticker += dt) >= maximumTimer)
+            TriggerHitTarget(target);
     }
 
     Quaternion GetTargetRotation(Enemy enemy) => Turn.Towards(enemy.GetHitPoint() - Node.Position);

@@ -54,7 +54,7 @@ public sealed partial class Hero
     {
         var wanted = targetEnemy is null
             ? defaultRotation
-            : Turn.Towards((targetEnemy.Node.Position - Node.Position) with { Y = 0 });
+            : Turn.Towards((targetEnemy.Node.Position - display.Position) with { Y = 0 });
         display.Rotation = Turn.Slerp(display.Rotation, wanted, dt * TurnRate);
     }
 }
