@@ -45,6 +45,22 @@ public class FairyTests
     }
 
     [Fact]
+    public void Short_of_gems_the_player_is_sent_to_lucky_money_and_her_gift_is_lost()
+    {
+        using var game = With("2|100|0", profile => profile.WithGems(new GameParams().GemsPrice - 1));
+        int gems = game.Profile.Gems;
+        var offer = game.CatchFairy();
+
+        game.Tap(offer.gemsText);
+        game.UntilPopup(UINameConstants.LuckyMoneyPopup);
+        game.Seconds(1);
+
+        Assert.False(game.IsOpen(UINameConstants.FairyPopup) || game.Level.fairy!.IsActive);
+        Assert.Equal(gems, game.Profile.Gems);
+        Assert.Empty(game.Level.BoardItems.Select(slot => slot.Item).OfType<SpecialGiftBox>());
+    }
+
+    [Fact]
     public void Left_alone_she_flies_there_and_back_over_no_slot_and_later_comes_again()
     {
         using var game = With("2|50|50", profile => profile.WithHeroes(0, 1));
