@@ -47,4 +47,37 @@ public class RewardWidgetTests
         Assert.Equal(4, profile.GetBoosterData(BoosterType.FastGift).amount);
         Assert.Equal(($"{gold}", $"{gems}", 1), (counters.txtGold!.Text, counters.txtGem!.Text, keys));
     }
+
+    [Theory]
+    [InlineData("G|5", "5 Gold", null)]
+    [InlineData("GEM|19", "19 Gems", "Gems1")]
+    [InlineData("GEM|20", "20 Gems", "Gems2")]
+    [InlineData("GEM|40", "40 Gems", "Gems3")]
+    [InlineData("B2|1", "1 Booster", null)]
+    [InlineData("B2|2", "2 Boosters", null)]
+    [InlineData("K|3", "3 Key", "Key")]
+    public void A_pictured_reward_shows_its_kind_and_a_heap_of_gems_that_grows_with_the_amount(
+        string text, string endlessLabel, string? sprite)
+    {
+        using var game = Play.From(profile => { });
+        var reward = RewardEntry.Read(text)!.Value;
+        var sheet = Scenes.Find<Canvas>()!.Node;
+        var daily = RewardKit.Daily.Instantiate<RewardDailyIcon>(sheet);
+        var endless = RewardKit.Pictured(new RWEndlessIcon()).Get<RWEndlessIcon>()!;
+        endless.Node.Parent = sheet;
+
+        daily.Initilized(reward, topHUD: null);
+        _ = endless.Initialize(reward.Amount, reward.Type, topHUD: null);
+        game.Frames(3);
+
+        string amount = reward.Type == RewardType.Gold ? $"{GameMaster.Instance.GoldProccess * 5}" : $"{reward.Amount}";
+        Assert.Equal(("X" + amount, endlessLabel), (daily.txtRewardNumber!.Text, endless.txtRewardNumber!.Text));
+        foreach (var widget in new RewardPicture[] { daily, endless })
+        {
+            Assert.Equal(sprite is not null, widget.icon.Node.Active);
+            Assert.Equal(sprite is null, widget.iconTransf.Children.Count > 1);
+            if (sprite is not null)
+                Assert.Same(Catalogue.Find<Sprite>(AssetManager.DefaultSpritePrefix + sprite), widget.icon.Sprite);
+        }
+    }
 }
