@@ -28,7 +28,9 @@ static class DailyScreen
                         .Hidden().As(out calendar.countdownGroup)).Sized(Kit.BodyWidth, 56),
                 Kit.Band(2 * DayHeight + Kit.Gap).With(new Grid(3, new Vector2(24, Kit.Gap))).As(out calendar.rewardsGrid),
                 Kit.Band(DayHeight).As(out calendar.contentTransf)),
-            RewardKit.Counters(out calendar.topHUD)).Its(out calendar.uiPopup);
+            RewardKit.Counters(out calendar.topHUD),
+            Kit.TextButton("+1 DAY", Tone.Violet, 220, 72, calendar.OnAdd1Day).Hidden()
+                .Anchored(Anchors.Bottom).At(0, 120).As(out calendar.btnAdd1Day)).Its(out calendar.uiPopup);
         calendar.uiPopup.ShowEnded += calendar.OnFinishedShowView;
         return root.With(calendar);
     }

@@ -13,6 +13,9 @@ public sealed class DailyRewardUI : Component
     /// <summary>One of the two shows, according to whether there is a day to claim.</summary>
     public Node readyGroup = null!, countdownGroup = null!;
 
+    /// <summary>The developer's way to the next day, there only while the cheats are on.</summary>
+    public Node btnAdd1Day = null!;
+
     public TopHUD topHUD = null!;
 
     readonly List<RewardItem> rewardItems = [];
@@ -29,6 +32,7 @@ public sealed class DailyRewardUI : Component
     {
         if (!Calendar.isInitialized)
             return;
+        btnAdd1Day.Active = GameMaster.Instance.IsCheatActive;
         for (int day = 1; day <= DailyReward.MAX_DAY; day++)
         {
             var cell = day == specialDay

@@ -119,10 +119,14 @@ public class DailyRewardTests
     public void A_developer_can_open_the_next_day_at_once_and_start_the_week_afresh()
     {
         using var game = AtCalendar();
+        game.UntilDailyGift();
+        Assert.False(game.Shows("+1 DAY"));
         game.ClaimDailyGift();
 
+        GameMaster.Instance.ActiveCheat();
         Popups.Open(Calendar);
-        game.UntilPopup(Calendar).Node.Get<DailyRewardUI>()!.OnAdd1Day();
+        game.UntilPopup(Calendar);
+        game.Tap("+1 DAY");
         Assert.Equal(2, game.ClaimDailyGift());
         DailyReward.Instance.Reset();
         game.Restart();
