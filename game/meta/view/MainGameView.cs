@@ -59,6 +59,7 @@ public sealed class MainGameView : UIContent
     void SetNextChapter(int index)
     {
         txtNextChapter.Text = $"Chapter {index + 2}";
-        imgChapter.Sprite = chapterSprites[Math.Clamp(index, 0, chapterSprites.Length - 1)];
+        if (chapterSprites.Length > 0)
+            imgChapter.Sprite = chapterSprites[Math.Clamp(index, 0, chapterSprites.Length - 1)];
     }
 }
