@@ -30,7 +30,7 @@ static class DailyScreen
                 Kit.Band(DayHeight).As(out calendar.contentTransf)),
             RewardKit.Counters(out calendar.topHUD),
             Kit.TextButton("+1 DAY", Tone.Violet, 220, 72, calendar.OnAdd1Day).Hidden()
-                .Anchored(Anchors.Bottom).At(0, 120).As(out calendar.btnAdd1Day)).Its(out calendar.uiPopup);
+                .Anchored(Anchors.Bottom).At(0, 56).As(out calendar.btnAdd1Day)).Its(out calendar.uiPopup);
         calendar.uiPopup.ShowEnded += calendar.OnFinishedShowView;
         return root.With(calendar);
     }
