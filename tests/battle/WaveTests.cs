@@ -34,6 +34,16 @@ public class WaveTests
     }
 
     [Fact]
+    public void A_player_past_the_first_wave_is_not_sent_back_to_the_first_lesson()
+    {
+        using var game = Play.From(profile => profile.AtWave(3).Untaught(Tutorial.INTRO));
+
+        game.FirstEnemy();
+
+        Assert.False(game.Level.HasTutorial);
+    }
+
+    [Fact]
     public void A_wave_lost_early_sends_nobody_else_clears_the_path_and_starts_the_stage_again()
     {
         using var game = Play.From(profile => profile.AtWave(2).WithBooster(BoosterType.SpeedUp),
@@ -123,6 +133,19 @@ public class WaveTests
         game.CloseMessage();
         game.Until(() => !game.Level.Enemies.Contains(dying), 2);
         Assert.NotEqual(place, walking.Node.Position);
+    }
+
+    [Fact]
+    public void In_a_chapter_without_stages_no_wave_brings_the_boss_and_a_loss_goes_back_to_its_first_wave()
+    {
+        var device = Waves(Unbeatable, speed: 20);
+        device.ExpectsErrors = true;
+        device.Shipped.WriteText("ChapterConfig.dat", """{"Items":[{"Id":0,"WaveUnlock":1,"NumberWave":50,"NumberStage":0}]}""");
+        using var game = Play.From(profile => profile.AtWave(7), device);
+
+        game.UntilState(WAVE_DEFEAT);
+
+        Assert.Equal((0, true), (game.Profile.CurrentWave, game.Hud.defeatText.Active));
     }
 
     [Fact]
