@@ -36,9 +36,11 @@ public partial class AdWrapper
             return false;
         }
         AdAnalytics.LogInterstitialReadiness(isReady: true);
-        if (!Present(AdFormat.Interstitial, interstitial = new Request(success), OnInterstitialCountDownEnd))
-            OnInterstitialDisplayFailed();
-        return true;
+        if (Present(AdFormat.Interstitial, interstitial = new Request(success), OnInterstitialCountDownEnd))
+            return true;
+        // The service threw rather than show it, so the caller must not count it as seen.
+        OnInterstitialDisplayFailed();
+        return false;
     }
 
     bool IsPacedOut()

@@ -61,9 +61,10 @@ public sealed class AdTests
         {
             game.Services.Ads.OnShow = answer;
             int calls = 0;
-            Master.ShowInterstitial(() => calls++);
+            bool isShown = AdWrapper.Instance.ShowInterstitialAd(turnOffAd: false, () => calls++, () => calls++);
             game.Seconds(6);
-            Assert.Equal((answer, 1, false), (answer, calls, ServicePlay.IsCovered));
+            bool isOnItsWay = answer is not (Answer.NotNow or Answer.Throw);
+            Assert.Equal((answer, isOnItsWay, 1, false), (answer, isShown, calls, ServicePlay.IsCovered));
         }
     }
 
