@@ -1,5 +1,6 @@
 using Korvath.Tools;
 using Korvath.Content;
+using Tavrel.GameFramework.UI;
 
 namespace Korvath.Tests;
 
@@ -46,6 +47,21 @@ public class RewardWidgetTests
         Assert.Equal(($"{gold}", gems), ($"{profile.Golds}", profile.Gems));
         Assert.Equal(4, profile.GetBoosterData(BoosterType.FastGift).amount);
         Assert.Equal(($"{gold}", $"{gems}", 1), (counters.txtGold!.Text, counters.txtGem!.Text, keys));
+    }
+
+    [Fact]
+    public void A_popups_counters_lie_over_the_confetti_but_under_a_popup_opened_over_it()
+    {
+        using var game = Play.From(profile => { });
+        var counters = game.OpenShop().topHUD.Node.Get<CanvasLayer>()!;
+        game.Frame();
+        Assert.True(Place(counters) > Place(CanvasLayer.InDrawingOrder.Single(layer => layer.Order == Sheets.Celebrations)));
+
+        Popups.Open(UINameConstants.NoAdsPopup);
+        game.Frame();
+
+        Assert.False(counters.IsRaised);
+        static int Place(CanvasLayer layer) => CanvasLayer.InDrawingOrder.IndexOf(layer);
     }
 
     [Theory]

@@ -19,6 +19,10 @@ public static class Sheets
 
     public const int Popups = 10;
     public const int Celebrations = 12;
+
+    /// <summary>The top popup's gold and gems, which the confetti falls behind.</summary>
+    public const int Counters = 13;
+
     public const int Flyers = 14;
     public const int Banner = 20;
     public const int Overlay = 30;

@@ -62,7 +62,7 @@ public static class RewardKit
     public static Node Counters(out TopHUD topHUD)
     {
         var counters = topHUD = new TopHUD();
-        return new Node("Counters", counters).Anchored(Anchors.Top).Holding(
+        return new Node("Counters", counters, new CanvasLayer(Sheets.Counters), new RaisedOnTop()).Anchored(Anchors.Top).Holding(
             Kit.GoldPurse(out counters.goldIconTransf, out counters.txtGold).Hidden().As(out counters.goldHUDTransf),
             Kit.GemPurse(out counters.gemsIconTransf, out counters.txtGem).Hidden().As(out counters.gemsHUDTransf));
     }
@@ -73,6 +73,18 @@ public static class RewardKit
         var kinds = icons.Select(icon => new Template("Flyer", () => Kit.Icon(icon, 88).With(new FlyerItem())));
         var manager = new FlyerManager { flyerTemplates = [.. kinds.Select(kind => new FlyerManager.FlyerTemplate(kind, null, 1))] };
         return new Node("Flyers", new CanvasLayer(Sheets.Flyers), manager);
+    }
+
+    /// <summary>Raises the counters over the confetti while their popup is the top one, and lowers them under any popup above it.</summary>
+    sealed class RaisedOnTop : Component
+    {
+        protected override void AfterEveryFrame()
+        {
+            var layer = Node.Get<CanvasLayer>()!;
+            bool isOnTop = Popups.Stack is [.., var top] && Node.IsWithin(top.Node);
+            if (layer.IsRaised != isOnTop)
+                layer.IsRaised = isOnTop;
+        }
     }
 
     internal sealed class CardColour(RewardItemUI reward) : Component
