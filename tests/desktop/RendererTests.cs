@@ -105,6 +105,18 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_sentence_breaks_into_lines_of_like_length()
+    {
+        using var easel = new Easel();
+        easel.Canvas.Holding(Kit.Text("one two three four", Lettering.Plain(26) with { Color = Red }, 190, 90));
+
+        var written = easel.Painted();
+
+        Assert.InRange(written.Height, 31, 90);
+        Assert.True(written.Width < 150, $"It covers {written}.");
+    }
+
+    [Fact]
     public void A_warmed_button_springs_without_a_bake_or_an_allocation_until_the_screen_is_resized()
     {
         using var easel = new Easel();

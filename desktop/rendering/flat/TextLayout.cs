@@ -9,6 +9,7 @@ sealed class TextLayout(Typeface typeface)
 {
     public const float SpriteSize = 1.15f;
     const float LineHeight = 1.22f, SpriteAdvance = 1.2f, ShrinkStep = .95f, SmallestShare = .2f;
+    const int BalancingSteps = 10;
 
     readonly List<Letter> letters = [];
 
@@ -31,11 +32,12 @@ sealed class TextLayout(Typeface typeface)
         var needed = Measure(limit.X / FontSize);
         while ((needed.X * FontSize > limit.X || needed.Y * FontSize > limit.Y) && FontSize > style.Size * SmallestShare)
             needed = Measure(limit.X / (FontSize *= ShrinkStep));
+        float widest = Evened(limit.X / FontSize, needed);
 
         float y = (needed.Y - 1) / 2 * FontSize;
         for (int first = 0; first < letters.Count; y -= LineHeight * FontSize)
         {
-            var (end, width) = TakeLine(first, limit.X / FontSize);
+            var (end, width) = TakeLine(first, widest);
             float x = style.Align switch
             {
                 TextAlign.Left => -room.X / 2,
@@ -51,6 +53,26 @@ sealed class TextLayout(Typeface typeface)
     float AdvanceOf(RichText.Piece piece, TextStyle style) =>
         piece.Sprite is not { } sprite ? typeface.Advance(piece.Character)
         : style.Sprites.ElementAtOrDefault(sprite) is null ? 0 : SpriteAdvance;
+
+    /// <summary>
+    /// The narrowest measure that takes no more lines, so that a sentence breaks into lines of like length rather than a full
+    /// one over a lone word.
+    /// </summary>
+    float Evened(float widest, Vector2 needed)
+    {
+        if (needed.Y < 1 + LineHeight / 2)
+            return widest;
+        float narrow = 0, wide = Math.Min(widest, needed.X);
+        for (int step = 0; step < BalancingSteps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            if (Measure(middle).Y > needed.Y + LineHeight / 2)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        return wide;
+    }
 
     Vector2 Measure(float widest)
     {
