@@ -35,14 +35,14 @@ public static partial class Kit
         Picture(Faces.Plaque, width, height).Holding(
             Group(Sunburst(width)).Sized(width - 30, height - 12).Changed(window => window.ClipsChildren = true)).Holding(content);
 
-    /// <summary>A glossy card with a picture over its amount.</summary>
+    /// <summary>A glossy card with a picture over its amount. As on a pill, a long amount keeps clear of the strip's round ends.</summary>
     public static Node PrizeCard(Sprite? face, float width, float height, Node picture, out Label amount)
     {
         float strip = height * .22f, foot = strip / 2 + 14 + Faces.LipOf(height) - height / 2;
         return Picture(face, width, height).Holding(
             Group(picture).At(0, height * .135f),
             Tinted(Faces.Rounded, Palette.Ink.Faded(.3f), width - 32, strip).At(0, foot),
-            Text(Lettering.Outlined(strip * .86f), width - 44, strip * 1.15f, out amount).At(0, foot + 2));
+            Text(Lettering.Outlined(strip * .86f), width - 32 - strip / 2, strip * 1.15f, out amount).At(0, foot + 2));
     }
 
     public static Node Well(float width, float height, params IEnumerable<Node> content) =>
