@@ -35,7 +35,7 @@ static class MainViewTemplate
         Stage(Tone.Grey, out view.txtNextStage).At(BadgeX, 0).As(out view.nextStage),
         Kit.Group(
             Kit.Icon(null, BadgeSize + 8, out view.imgChapter).At(0, 12),
-            Kit.Text(Lettering.Outlined(21), 116, 30, out view.txtNextChapter).At(-4, -42))
+            Kit.Text(Lettering.Outlined(22), 140, 30, out view.txtNextChapter).At(-4, -42))
             .At(BadgeX, 0).Hidden().As(out view.nextChapter));
 
     static Node Stage(Tone tone, out Label number) => Kit.Group(
