@@ -14,14 +14,14 @@ static class RealProgram
     {
         // The window opens at nine tenths of the screen's height.
         using var display = new VirtualDisplay(1280, 1067);
-        var starts = Enumerable.Range(0, Starts).Select(start => Launch(display, by.Program, start, game => [])).ToArray();
+        var starts = Enumerable.Range(0, Starts).Select(start => Launch(display, by.Program, start, (_, _) => [])).ToArray();
         foreach (var tries in starts.SelectMany(figures => figures).GroupBy(figure => figure.What))
             yield return tries.OrderBy(figure => figure.Value).ElementAt(Starts / 2);
-        foreach (var figure in Launch(display, by.Program, Starts, game => PlayAndMinimise(game, display))[^2..])
+        foreach (var figure in Launch(display, by.Program, Starts, (game, log) => PlayAndMinimise(game, log, display))[^2..])
             yield return figure;
     }
 
-    static Figure[] Launch(VirtualDisplay display, string program, int number, Func<Process, Figure[]> then)
+    static Figure[] Launch(VirtualDisplay display, string program, int number, Func<Process, string, Figure[]> then)
     {
         string home = Directory.CreateDirectory(display.Locate($"home-{number}")).FullName, log = Path.Combine(home, "korvath.log");
         var device = new Device();
@@ -38,7 +38,7 @@ static class RealProgram
             [
                 new("The program: from its start to the loading view", (shown - start).TotalSeconds, "s", AtMost: 1),
                 new("The program: from there to the loaded battle", (loaded - shown).TotalSeconds, "s", AtMost: 2),
-                .. then(game),
+                .. then(game, log),
             ];
         }
         finally
@@ -57,10 +57,14 @@ static class RealProgram
         }
     }
 
-    static Figure[] PlayAndMinimise(Process game, VirtualDisplay display)
+    static Figure[] PlayAndMinimise(Process game, string log, VirtualDisplay display)
     {
         Thread.Sleep(Playing);
-        display.Do($"search --onlyvisible --pid {game.Id} windowminimize --sync");
+
+        // A search takes the next word for the name it looks for, so the window is found first and minimised after.
+        string window = display.Do($"search --onlyvisible --pid {game.Id}").Split('\n')[0];
+        display.Do($"windowminimize {window}");
+        Eventually.True(() => File.ReadLines(log).Any(line => line.Contains("[Window]Minimised")), "the minimised window");
         Thread.Sleep(Minimised / 5);
         var before = game.TotalProcessorTime;
         Thread.Sleep(Minimised);
