@@ -11,7 +11,7 @@ public sealed class UnlockSlotPopup : Component
 
     Level level = null!;
     BoardItem boardItem = null!;
-    int adRemoveTime, numGemToUnlockNow;
+    int adRemoveTime, numGemToUnlockNow, shownSeconds;
 
     static GameParams Params => GameMaster.Instance.GetGameParams();
 
@@ -40,6 +40,13 @@ public sealed class UnlockSlotPopup : Component
 
     public void OnClose() => self.Hide();
 
+    // The wait runs on the wall clock behind the popup, so what it shows and charges follows it second by second.
+    protected override void EveryFrame(float dt)
+    {
+        if (boardItem is { IsUnlocked: false } && boardItem.GetRemainTimer() != shownSeconds)
+            ShowWait();
+    }
+
     void OnRewardSuccess()
     {
         if (boardItem.IsUnlocked || boardItem.SpeedUpUnlockSlotByReward(adRemoveTime))
@@ -50,7 +57,7 @@ public sealed class UnlockSlotPopup : Component
 
     void ShowWait()
     {
-        int seconds = boardItem.GetRemainTimer();
+        int seconds = shownSeconds = boardItem.GetRemainTimer();
         numGemToUnlockNow = (Params.GemRemoveTime > 0 ? seconds / Params.GemRemoveTime : 0) + 1;
         timer.Text = Utilities.GetTimerString(seconds);
         btn2GemUnlockNow.Text = $"<sprite=0/> {numGemToUnlockNow}";

@@ -24,6 +24,18 @@ public class SlotWaitTests
     }
 
     [Fact]
+    public void The_wait_and_its_price_run_down_while_the_popup_is_up()
+    {
+        using var game = SlotWait(gems: 0, secondsLeft: 301);
+        var offer = game.Top<UnlockSlotPopup>();
+        Assert.Equal(("05:01", "<sprite=0/> 2"), (offer.timer.Text, offer.btn2GemUnlockNow.Text));
+
+        game.Seconds(2);
+
+        Assert.Equal(("04:59", "<sprite=0/> 1"), (offer.timer.Text, offer.btn2GemUnlockNow.Text));
+    }
+
+    [Fact]
     public void Each_video_that_is_seen_cuts_the_wait_and_the_price_until_the_slot_opens()
     {
         using var game = SlotWait(gems: 0, secondsLeft: VideoSeconds + 400);
