@@ -102,6 +102,23 @@ public class BoosterTests
             game.Hud.BoostersList.Where(b => b.IsUnlocked).Select(b => b.Type));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_video_button_counts_the_videos_a_block_needs_or_says_free_when_one_will_do(int videos, bool saysFree)
+    {
+        using var game = WithConfig(TwoVideos.Replace("\"PriceAds\": 2", $"\"PriceAds\": {videos}"),
+            profile => profile.WithBooster(BoosterType.SpeedUp));
+        var (_, offer) = Open(game);
+        game.Seconds(1);
+
+        var captions = game.Labels.Where(label => Ancestors(label.Node).Contains(offer.btnAds.Node))
+            .Select(label => label.Text);
+        Assert.Equal(saysFree ? ["FREE"] : [$"0/{videos}"], captions);
+
+        static IEnumerable<Node> Ancestors(Node node) => node.Parent is { } parent ? Ancestors(parent).Prepend(parent) : [];
+    }
+
     static Play WithConfig(string config, Action<ProfileData> arrange)
     {
         var device = new Device();

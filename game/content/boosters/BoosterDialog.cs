@@ -33,7 +33,7 @@ static class BoosterDialog
 
     static Node Buttons(BoosterPopup offer) => Kit.ButtonRow(
         Kit.TextButton(Tone.Green, Kit.HalfWidth, Kit.MainHeight, offer.OnPressedBtnGem, out offer.txtGemsText).Its(out offer.btnGems),
-        Kit.VideoButton(Kit.HalfWidth, Kit.MainHeight, offer.OnPressedBtnAds, out offer.txtAdsPrice).Its(out offer.btnAds),
+        Kit.CountedVideoButton(Kit.HalfWidth, Kit.MainHeight, offer.OnPressedBtnAds, out offer.txtAdsPrice, "FREE").Its(out offer.btnAds),
         Kit.TextButton("FREE", Tone.Green, Kit.MainWidth, Kit.MainHeight, offer.OnPressedButtonFree).Its(out offer.btnFree).Pulsing()
             .Holding(Kit.PointingHand().At(170, -10)));
 
