@@ -65,7 +65,7 @@ public class RewardWidgetTests
     }
 
     [Theory]
-    [InlineData("G|5", "5 Gold", null)]
+    [InlineData("G|5", "{0} Gold", null)]
     [InlineData("GEM|19", "19 Gems", "Gems1")]
     [InlineData("GEM|20", "20 Gems", "Gems2")]
     [InlineData("GEM|40", "40 Gems", "Gems3")]
@@ -87,7 +87,7 @@ public class RewardWidgetTests
         game.Frames(3);
 
         string amount = reward.Type == RewardType.Gold ? $"{GameMaster.Instance.GoldProccess * 5}" : $"{reward.Amount}";
-        Assert.Equal(("X" + amount, endlessLabel), (daily.txtRewardNumber!.Text, endless.txtRewardNumber!.Text));
+        Assert.Equal(("X" + amount, string.Format(endlessLabel, amount)), (daily.txtRewardNumber!.Text, endless.txtRewardNumber!.Text));
         foreach (var widget in new RewardPicture[] { daily, endless })
         {
             Assert.Equal(sprite is not null, widget.icon.Node.Active);

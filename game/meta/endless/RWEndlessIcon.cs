@@ -17,8 +17,10 @@ public sealed class RWEndlessIcon : RewardPicture
         await Wait.EndOfFrame();
     }
 
-    public override void UpdateRewardText(string reward) => txtRewardNumber?.Text =
-        $"{numberReward} {(!rewardType.IsBooster ? $"{rewardType}" : numberReward < 2 ? "Booster" : "Boosters")}";
+    // Gold is counted in gold units, which would read as a hundredth of what is paid; the others are counted as they are.
+    public override void UpdateRewardText(string reward) => txtRewardNumber?.Text = rewardType == RewardType.Gold
+        ? $"{reward} Gold"
+        : $"{numberReward} {(!rewardType.IsBooster ? $"{rewardType}" : numberReward < 2 ? "Booster" : "Boosters")}";
 
     public override void ClaimReward(bool isX2)
     {
