@@ -7,6 +7,7 @@ sealed class BoosterShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         new(UINameConstants.BoosterPopup, device => PopupOf(BoosterType.FastGift, device)),
+        new("BoosterPopup-one-video", device => PopupOf(BoosterType.DoubleRich, device)),
         new("BoosterPopup-locked", device => PopupOf(BoosterType.AutoMerge, device)),
         new("Fairy", WithFairy),
         new(UINameConstants.FairyPopup, device =>
