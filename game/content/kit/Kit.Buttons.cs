@@ -27,15 +27,14 @@ public static partial class Kit
 
     /// <summary>Yellow, with the video mark, as every button that plays an ad is.</summary>
     public static Node VideoButton(float width, float height, Action? onClick, out Label label, string text = "") =>
-        Button(Tone.Yellow, width, height, onClick, Icon(Icons.Video, height * .72f).At(height * .6f - width / 2, 0),
-            VideoCaption(width, height, out label, text));
+        Button(Tone.Yellow, width, height, onClick, VideoMark(width, height), VideoCaption(width, height, out label, text));
 
     /// <summary>A video button that counts the videos still to watch, and reads <paramref name="uncounted"/> while its count is hidden.</summary>
     public static Node CountedVideoButton(float width, float height, Action? onClick, out Label count, string uncounted)
     {
         var caption = VideoCaption(width, height, out _, uncounted);
-        return Button(Tone.Yellow, width, height, onClick, Icon(Icons.Video, height * .72f).At(height * .6f - width / 2, 0),
-            VideoCaption(width, height, out count), caption).With(new ShownInstead(caption, count));
+        return Button(Tone.Yellow, width, height, onClick, VideoMark(width, height), VideoCaption(width, height, out count), caption)
+            .With(new ShownInstead(caption, count));
     }
 
     public static Node VideoButton(string text, float width, float height, Action? onClick) =>
@@ -46,6 +45,8 @@ public static partial class Kit
 
     public static Node CloseButton(Action onClick) =>
         Button(Faces.RoundButton(Tone.Red), 100, 100, onClick, Icon(Icons.Close, 62)).Named(CloseName);
+
+    static Node VideoMark(float width, float height) => Icon(Icons.Video, height * .72f).At(height * .6f - width / 2, 0);
 
     static Node VideoCaption(float width, float height, out Label label, string text = "") =>
         Text(Lettering.On(Tone.Yellow, height * .46f), width - height * 1.3f, height * .7f, out label, text).At(height * .38f, 0);

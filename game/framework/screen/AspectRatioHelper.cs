@@ -18,11 +18,9 @@ public sealed class AspectRatioHelper : PersistentSingleton<AspectRatioHelper>
             >= 1.87 => tallest,
             >= 1.7 => new(1080, 1920),
             > 1.6 => new(768, 1280),
-            _ when IsRoughly(shape, TabletShape) => new(800, 1280),
+            _ when MathF.Abs(shape - TabletShape) <= 1e-6f * TabletShape => new(800, 1280),
             >= 1.5 => new(640, 960),
             _ => widest,
         };
     }
-
-    static bool IsRoughly(float a, float b) => MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 }
