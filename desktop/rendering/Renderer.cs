@@ -56,6 +56,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>How many pictures have been baked so far. It stands still once everything on the screen has been seen.</summary>
     public int BakeCount => pictures.BakeCount;
 
+    /// <summary>What the baked pictures and textures take up, which a budget keeps in bounds.</summary>
+    public int PictureTexels => pictures.Texels;
+
     /// <summary>False when the last frame went without a picture that was still being painted.</summary>
     public bool IsComplete { get; private set; }
 

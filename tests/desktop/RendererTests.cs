@@ -194,6 +194,33 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Pages_kept_in_use_by_one_small_picture_each_give_way_and_the_picture_still_shows()
+    {
+        using var easel = new Easel();
+        Color[] colours = [Red, Green, Blue];
+        var kept = new List<(int X, int Y, Color Color)>();
+        for (int page = 0; page < 18; page++)
+        {
+            // Nine of these fill most of a page, and the small one that stays in sight takes the rest.
+            var passing = Enumerable.Range(0, 9).Select(_ => Kit.Picture(Box(Palette.White), 300, 300)).ToArray();
+            easel.Canvas.Holding(passing);
+            easel.Renderer.Capture().Dispose();
+            Array.ForEach(passing, node => node.Active = false);
+
+            var (x, y, colour) = (-75 + page % 6 * 30, 80 - page / 6 * 30, colours[page % 3]);
+            easel.Canvas.Holding(Kit.Picture(Box(colour), 12, 12).At(x, y));
+            kept.Add((x, y, colour));
+            for (int frame = 0; frame < 125; frame++)
+                easel.Renderer.Draw();
+        }
+
+        Assert.InRange(easel.Renderer.PictureTexels, 0, (14 << 20) + (1 << 20));
+        easel.Expect([.. kept]);
+
+        static PaintedSprite Box(Color colour) => new((painter, area) => painter.Box(area, 0, colour));
+    }
+
+    [Fact]
     public void A_frame_does_not_wait_for_a_slow_picture_and_a_later_one_shows_it()
     {
         using var easel = new Easel();

@@ -44,9 +44,11 @@ sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
         Vector2.Max(Vector2.One, Vector2.Round(size * Math.Min(density, longest / Math.Max(size.X, size.Y))));
 
     /// <summary>Describes the texels of an area, y down, that lie at a place on a page, less an inset all round.</summary>
-    public static Picture Describe(Page page, Vector2 at, Vector2 texels, Rect area, float inset = 0) => new()
+    /// <param name="slot">All that the picture takes up on the page.</param>
+    public static Picture Describe(Page page, PixelBox slot, Vector2 at, Vector2 texels, Rect area, float inset = 0) => new()
     {
         Page = page,
+        Slot = slot,
         Min = new Vector2(area.Left, -area.Bottom),
         Max = new Vector2(area.Right, -area.Top),
         UvMin = (at + new Vector2(inset, texels.Y - inset)) / page.Size,
@@ -60,13 +62,15 @@ sealed unsafe class Baker(GL gl, Atlas atlas, SpriteArt art, Typeface typeface)
     /// </summary>
     Func<Picture> Prepare(Rect area, Vector2 texels, bool isSoft, Action<SKCanvas> paint)
     {
-        var painting = new Painting(texels + new Vector2(4), Guttered(2), paint);
+        var room = texels + new Vector2(4);
+        var painting = new Painting(room, Guttered(2), paint);
         return () =>
         {
-            var (page, at) = atlas.Place(texels + new Vector2(4));
+            var (page, at) = atlas.Place(room);
             Upload(page, at, painting);
-            return isSoft ? Describe(page, at + new Vector2(2), texels, area, inset: .5f)
-                : Describe(page, at + Vector2.One, texels + new Vector2(2), Guttered(1));
+            var slot = new PixelBox(at, at + room);
+            return isSoft ? Describe(page, slot, at + new Vector2(2), texels, area, inset: .5f)
+                : Describe(page, slot, at + Vector2.One, texels + new Vector2(2), Guttered(1));
         };
 
         Rect Guttered(float by) => Rect.Around(area.Centre.X, area.Centre.Y, area.Width * (1 + 2 * by / texels.X),

@@ -12,6 +12,9 @@ sealed partial class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vec
     const float LowestRung = 16, LargestParticle = 512, HighestRung = 1024;
     const int LeastBudget = 14 << 20, ScreensOfBudget = 10, LargeTexture = 512 * 512, IdleFrames = 120;
 
+    /// <summary>A full page whose pictures in use cover more of it than this is not worth emptying.</summary>
+    const float MostMovedShare = .5f;
+
     /// <summary>How long a frame may spend on pictures before it goes without those that are not ready.</summary>
     static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(10);
 
@@ -28,13 +31,15 @@ sealed partial class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vec
 
     public int BakeCount { get; private set; }
 
+    public int Texels => atlas.Texels;
+
     public bool HasTime => isUnhurried || TimeLeft > TimeSpan.Zero;
 
     /// <param name="isExact">Everything gets its own picture at once, however long that takes.</param>
     public void NextFrame(Vector2 pixels, bool isExact)
     {
-        bool isTrimmed =
-            DropIdleTextures() | atlas.Trim(Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget), frame);
+        int budget = Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget);
+        bool isTrimmed = DropIdleTextures() | atlas.Trim(budget, frame) || atlas.Texels > budget && EmptyAPage();
         bool isResized = pixels != screen && screen != Vector2.Zero;
         if (isTrimmed || isResized)
             Forget(all: isResized);
@@ -89,7 +94,8 @@ sealed partial class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vec
         else if (!Suits(nearest.Density, density) && HasTime
             && (isExact || isSettled || density > nearest.Density * MostStretchingInMotion || HasSettled(subject, density)))
             nearest = Bake(subject, density, isMissed: isExact) ?? nearest;
-        nearest?.Page.LastUse = frame;
+        if (nearest is not null)
+            nearest.LastUse = nearest.Page.LastUse = frame;
         return nearest;
     }
 
@@ -126,7 +132,7 @@ sealed partial class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vec
 
     Picture Keep(in Subject subject, Picture picture, float density)
     {
-        (picture.Density, picture.Page.LastUse) = (density, frame);
+        (picture.Density, picture.LastUse, picture.Page.LastUse) = (density, frame, frame);
         if (!baked.TryGetValue(subject, out var pictures))
             baked[subject] = pictures = [];
         pictures.Add(picture);
@@ -142,6 +148,35 @@ sealed partial class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vec
             if (frame - page.LastUse > IdleFrames && page.Size.X * page.Size.Y > LargeTexture)
                 atlas.Drop(page);
         return atlas.Texels < before;
+    }
+
+    /// <summary>
+    /// A shared page stays for as long as any one picture on it is shown, so a budget kept by whole pages would let them pile
+    /// up as pictures come and go. The full page that is least in use has what is still shown on it copied elsewhere, and goes.
+    /// </summary>
+    /// <returns>Whether one went.</returns>
+    bool EmptyAPage()
+    {
+        var shown = atlas.Full.ToDictionary(page => page, _ => 0f);
+        foreach (var picture in baked.Values.SelectMany(pictures => pictures))
+            if (IsShown(picture) && shown.ContainsKey(picture.Page))
+                shown[picture.Page] += picture.Slot.Size.X * picture.Slot.Size.Y;
+        var emptied = shown.Where(page => page.Value < page.Key.Size.X * page.Key.Size.Y * MostMovedShare)
+            .OrderBy(page => page.Value).Select(page => page.Key).FirstOrDefault();
+        if (emptied is null)
+            return false;
+        foreach (var pictures in baked.Values)
+            for (int i = 0; i < pictures.Count; i++)
+                if (pictures[i].Page == emptied && IsShown(pictures[i]))
+                {
+                    var (page, at) = atlas.Copy(emptied, pictures[i].Slot);
+                    pictures[i] = pictures[i].MovedTo(page, at);
+                    page.LastUse = frame;
+                }
+        atlas.Drop(emptied);
+        return true;
+
+        bool IsShown(Picture picture) => frame - picture.LastUse <= IdleFrames;
     }
 
     /// <param name="all">The screen has changed size. Meshes' textures do not depend on that, and stay.</param>
