@@ -1,6 +1,7 @@
 using Korvath.Content;
 using Korvath.Desktop;
 
+NativeHeap.KeepFreedMemory();
 string shippedPath = Path.Combine(AppContext.BaseDirectory, "data");
 if (!Directory.Exists(shippedPath))
     return Refusal.Tell($"Korvath cannot find its data folder, which belongs at {shippedPath}.");

@@ -10,6 +10,9 @@ namespace Korvath.Desktop;
 /// </summary>
 public sealed partial class Renderer : IDisposable
 {
+    /// <summary>Ten seconds or so. Giving back what lies free in the heap costs about a millisecond.</summary>
+    const int FramesBetweenTrims = 600;
+
     readonly Stack<IDisposable> owned = [];
     readonly FramePlan plan = new();
     readonly GL gl;
@@ -23,6 +26,7 @@ public sealed partial class Renderer : IDisposable
     readonly ModelStage stage;
     readonly QuadPass quads;
     readonly Surface offScreen;
+    long frames;
 
     /// <param name="findFunction">Gives the address of an OpenGL function.</param>
     /// <param name="shipped">Holds the font and the vector art.</param>
@@ -117,6 +121,8 @@ public sealed partial class Renderer : IDisposable
 
     void Draw(uint target, bool isExact)
     {
+        if (++frames % FramesBetweenTrims == 0)
+            NativeHeap.ReturnFreedMemory();
         meshes.NextFrame();
         pictures.NextFrame(DrawnPixels, isExact);
         forerunner.Hold();
