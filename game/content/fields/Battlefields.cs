@@ -3,7 +3,7 @@ namespace Korvath.Content;
 /// <summary>The chapters' sceneries, and their pictures on the map.</summary>
 public static class Battlefields
 {
-    const int MostKept = 3;
+    const int MostKept = 2;
 
     static readonly Land[] Chapters =
     [
@@ -11,7 +11,7 @@ public static class Battlefields
         Lands.AutumnWood, Lands.RedCanyon, Lands.AuroraGlacier, Lands.MushroomMarsh, Lands.ObsidianCitadel,
     ];
 
-    // A landscape is megabytes, so only the last few are kept: the newest is at the end.
+    // A landscape is megabytes, so only the one in sight and the one that comes next are kept: the newest is at the end.
     static readonly List<(Land Land, Lazy<Landscape> Landscape)> Kept = [];
 
     static readonly Sprite[] Maps = [.. Chapters.Select(Diorama.Of)];
