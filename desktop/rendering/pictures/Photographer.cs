@@ -37,8 +37,8 @@ sealed class Photographer(GL gl, Atlas atlas, ToonPass toon, Resolver resolver) 
         gl.Clear(Color.Clear, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         toon.Draw(CollectionsMarshal.AsSpan(models), lens);
 
-        var slot = texels + new Vector2(2);
-        var (page, corner) = atlas.Place(slot);
+        var room = texels + new Vector2(2);
+        var (page, corner) = atlas.Place(room);
         var inside = new PixelBox(corner + Vector2.One, corner + Vector2.One + texels);
         gl.DrawInto(framebuffer, page.Size);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, page.Texture, 0);
@@ -46,7 +46,7 @@ sealed class Photographer(GL gl, Atlas atlas, ToonPass toon, Resolver resolver) 
         gl.Clear(Color.Clear);
         gl.Confine(inside);
         resolver.Lay(studio, origin: new Vector2(inside.Min.X, inside.Max.Y), isUpsideDown: true);
-        return Baker.Describe(page, new PixelBox(corner, corner + slot), inside.Min, texels, Rect.Around(0, 0, size.X, size.Y));
+        return Baker.Describe(page, new PixelBox(corner, corner + room), inside.Min, texels, Rect.Around(0, 0, size.X, size.Y));
     }
 
     static bool IsSwitchedOn(Node? node) => node is null || node.Active && IsSwitchedOn(node.Parent);

@@ -39,7 +39,9 @@ sealed partial class Pictures(Atlas atlas, Baker baker, Func<RenderedSprite, Vec
     public void NextFrame(Vector2 pixels, bool isExact)
     {
         int budget = Math.Max(LeastBudget, (int)(pixels.X * pixels.Y) * ScreensOfBudget);
-        bool isTrimmed = DropIdleTextures() | atlas.Trim(budget, frame) || atlas.Texels > budget && EmptyAPage();
+        bool isTrimmed = DropIdleTextures() | atlas.Trim(budget, frame);
+        if (!isTrimmed && atlas.Texels > budget)
+            isTrimmed = EmptyAPage();
         bool isResized = pixels != screen && screen != Vector2.Zero;
         if (isTrimmed || isResized)
             Forget(all: isResized);
