@@ -1,11 +1,14 @@
 namespace Korvath.Content;
 
-/// <summary>The moving parts of one hero, made when first wanted and shared from then on.</summary>
+/// <summary>
+/// The moving parts of one hero, made when first wanted and shared for as long as anything shows them. Sixty-four heroes
+/// in two sizes are megabytes, and a long game meets most of them, so those that are no longer shown are made again if wanted.
+/// </summary>
 sealed class HeroMeshes
 {
     const float BoardDetail = .8f, CloseUpDetail = 1.7f;
 
-    static readonly Lazy<HeroMeshes>[] OnBoard = Every(isCloseUp: false), CloseUp = Every(isCloseUp: true);
+    static readonly Made[] OnBoard = Every(isCloseUp: false), CloseUp = Every(isCloseUp: true);
 
     HeroMeshes(HeroLook look, bool isCloseUp)
     {
@@ -39,6 +42,24 @@ sealed class HeroMeshes
     /// <summary>Rounder, and smiling.</summary>
     public static HeroMeshes ForCloseUp(int id) => CloseUp[id].Value;
 
-    static Lazy<HeroMeshes>[] Every(bool isCloseUp) =>
-        [.. Enumerable.Range(0, HeroLook.Count).Select(id => new Lazy<HeroMeshes>(() => new(new HeroLook(id), isCloseUp)))];
+    static Made[] Every(bool isCloseUp) => [.. Enumerable.Range(0, HeroLook.Count).Select(id => new Made(id, isCloseUp))];
+
+    /// <summary>Held weakly, and made on any thread.</summary>
+    sealed class Made(int id, bool isCloseUp)
+    {
+        readonly WeakReference<HeroMeshes?> made = new(null);
+
+        public HeroMeshes Value
+        {
+            get
+            {
+                lock (made)
+                {
+                    if (!made.TryGetTarget(out var meshes))
+                        made.SetTarget(meshes = new HeroMeshes(new HeroLook(id), isCloseUp));
+                    return meshes;
+                }
+            }
+        }
+    }
 }
