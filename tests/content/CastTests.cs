@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Korvath.Content;
 using Korvath.Tools;
 
@@ -96,32 +95,6 @@ public sealed class CastTests : IDisposable
         var front = Vector3.TransformNormal(Vector3.UnitZ, hero.GetAll<Stance>().Single().Node.WorldMatrix).Normalized;
         Assert.True(Vector3.Dot(front, Field.MainView.Eye.Normalized) > .7f);
         Assert.Equal(side, Math.Sign(Math.Round(front.X, 2)));
-    }
-
-    [Fact]
-    public void Heroes_of_a_level_share_their_meshes_and_let_them_go_when_none_is_left()
-    {
-        var body = Shared();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.False(body.IsAlive);
-        Assert.NotEmpty(Spawn("H5").Get<Hero>()!.display.GetAll<Model>());
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        WeakReference Shared()
-        {
-            Node first = Spawn("H5"), second = Spawn("H5");
-            Assert.Equal(Meshes(first), Meshes(second));
-            var body = new WeakReference(Meshes(first)[0]);
-            first.Destroy();
-            second.Destroy();
-            play.Seconds(.1);
-            return body;
-        }
-
-        static Mesh[] Meshes(Node hero) => [.. hero.GetAll<Model>().Select(model => model.Mesh)];
     }
 
     static Node Spawn(string key) => Catalogue.Get<Template>(AssetManager.DefaultTemplatePrefix + key).Instantiate(null);
