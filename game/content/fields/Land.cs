@@ -58,7 +58,7 @@ enum Paving { Earth, Flagstones, Planks }
 /// <param name="Girth">The radius of its shadow.</param>
 sealed record Prop(float Girth, Action<MeshBuilder> Shape)
 {
-    readonly Lazy<Mesh> mesh = new(() => MeshBuilder.Build(Shape));
+    readonly Remade<Mesh> mesh = new(() => MeshBuilder.Build(Shape));
 
     public Mesh Mesh => mesh.Value;
 

@@ -21,10 +21,15 @@ sealed partial class Landscape
     readonly Lazy<Mesh[]> wings;
     readonly Sprite turf, lane;
 
+    // Props' meshes are let go once nothing holds them, so the landscape holds its own while it is kept: its side props
+    // are merged only when a window first grows wide.
+    readonly Dictionary<Prop, Mesh> shapes;
+
     public Landscape(Land land)
     {
         this.land = land;
         placements = Layout.Of(land);
+        shapes = placements.Select(placement => placement.Prop).Distinct().ToDictionary(prop => prop, prop => prop.Mesh);
         (turf, lane) = (Turf.Of(land), Lane.Of(land));
         ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze));
         road = Build(b => b.Quad(V(0, GroundLevel + .01f, 0), Lane.Width, Lane.Depth, White));
@@ -87,7 +92,7 @@ sealed partial class Landscape
     IEnumerable<Mesh> Patches(IEnumerable<Placement> some)
     {
         int vertices = 0;
-        return some.GroupBy(placement => (vertices += placement.Prop.Mesh.Vertices.Length) / MostVerticesInPatch)
+        return some.GroupBy(placement => (vertices += shapes[placement.Prop].Vertices.Length) / MostVerticesInPatch)
             .Select(patch => Build(b => Stand(b, patch)));
     }
 
@@ -95,7 +100,7 @@ sealed partial class Landscape
     {
         foreach (var placement in some)
             using (b.With(placement.Pose))
-                b.Stamp(placement.Prop.Mesh, Mix(White, Haze(placement.At), placement.Prop.Light is null ? .8f : .4f));
+                b.Stamp(shapes[placement.Prop], Mix(White, Haze(placement.At), placement.Prop.Light is null ? .8f : .4f));
     }
 
     void Frame(MeshBuilder b)

@@ -8,7 +8,7 @@ sealed class HeroMeshes
 {
     const float BoardDetail = .8f, CloseUpDetail = 1.7f;
 
-    static readonly Made[] OnBoard = Every(isCloseUp: false), CloseUp = Every(isCloseUp: true);
+    static readonly Remade<HeroMeshes>[] OnBoard = Every(isCloseUp: false), CloseUp = Every(isCloseUp: true);
 
     HeroMeshes(HeroLook look, bool isCloseUp)
     {
@@ -42,24 +42,6 @@ sealed class HeroMeshes
     /// <summary>Rounder, and smiling.</summary>
     public static HeroMeshes ForCloseUp(int id) => CloseUp[id].Value;
 
-    static Made[] Every(bool isCloseUp) => [.. Enumerable.Range(0, HeroLook.Count).Select(id => new Made(id, isCloseUp))];
-
-    /// <summary>Held weakly, and made on any thread.</summary>
-    sealed class Made(int id, bool isCloseUp)
-    {
-        readonly WeakReference<HeroMeshes?> made = new(null);
-
-        public HeroMeshes Value
-        {
-            get
-            {
-                lock (made)
-                {
-                    if (!made.TryGetTarget(out var meshes))
-                        made.SetTarget(meshes = new HeroMeshes(new HeroLook(id), isCloseUp));
-                    return meshes;
-                }
-            }
-        }
-    }
+    static Remade<HeroMeshes>[] Every(bool isCloseUp) =>
+        [.. Enumerable.Range(0, HeroLook.Count).Select(id => new Remade<HeroMeshes>(() => new(new HeroLook(id), isCloseUp)))];
 }
