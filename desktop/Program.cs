@@ -28,6 +28,7 @@ try
         Services = LocalServices.Create(),
         Time = TimeProvider.System,
         Seed = Random.Shared.Next(),
+        GiveBackMemory = SpareMemory.GiveBack,
     });
     using var loop = new FrameLoop(run, window, signals);
     KorvathGame.Launch();

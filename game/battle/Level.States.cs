@@ -28,6 +28,9 @@ public sealed partial class Level
         if (state == State.WAVE_HAPPEN && isEndGame)
         {
             SetState(isWin ? State.WAVE_WIN : State.WAVE_DEFEAT);
+
+            // Nothing more is coming down the path for a while.
+            Run.Host.GiveBackMemory();
         }
         else if (state == State.LOAD_DATA && IsAllBoardItemsReady())
         {

@@ -13,4 +13,10 @@ public sealed class Host
     public required TimeProvider Time { get; init; }
 
     public required int Seed { get; init; }
+
+    /// <summary>
+    /// Called at a lull in play, where one frame may run long unnoticed. A host that cares how much memory it holds hands back
+    /// what its collector and its heaps keep in reserve.
+    /// </summary>
+    public Action GiveBackMemory { get; init; } = static () => { };
 }

@@ -34,6 +34,21 @@ public class WaveTests
     }
 
     [Fact]
+    public void Memory_is_handed_back_once_a_wave_is_won_and_not_while_it_is_fought()
+    {
+        var device = Waves(enemies: 2, bossPercent: 50);
+        var pathWhenHandedBack = new List<int>();
+        using var game = Play.From(profile => profile.WithHeroes(Champion), device);
+        device.GiveBackMemory = () => pathWhenHandedBack.Add(game.Level.Enemies.Count);
+
+        game.Until(() => game.Profile.CurrentWave == 1, 60);
+        game.UntilState(WAVE_HAPPEN);
+        game.FirstEnemy();
+
+        Assert.Equal([0], pathWhenHandedBack);
+    }
+
+    [Fact]
     public void A_player_past_the_first_wave_is_not_sent_back_to_the_first_lesson()
     {
         using var game = Play.From(profile => profile.AtWave(3).Untaught(Tutorial.INTRO));

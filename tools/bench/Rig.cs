@@ -5,7 +5,8 @@ namespace Korvath.Tools;
 
 /// <summary>
 /// Draws and times whatever is played on its device once the loading view has gone. A frame lasts from the end of the one
-/// before until its last pixel is there, so it takes in the game, the drawing and the warming.
+/// before until its last pixel is there, so it takes in the game, the drawing and the warming. Memory is handed back between
+/// waves, as the program does.
 /// </summary>
 sealed class Rig : IDisposable
 {
@@ -18,6 +19,7 @@ sealed class Rig : IDisposable
     public Rig(Device device)
     {
         (Device = device).AfterFrame = Draw;
+        device.GiveBackMemory = SpareMemory.GiveBack;
         Precompiler.Start();
     }
 

@@ -45,6 +45,9 @@ public sealed partial class Device : IOperatingSystem, ILogSink
     /// <summary>Whether ads and the store show their screens, as on a desktop, instead of following the script.</summary>
     public bool ShowsServiceScreens { get; set; }
 
+    /// <summary>What the runs do at a lull in play. Left alone, nothing.</summary>
+    public Action GiveBackMemory { get; set; } = static () => { };
+
     /// <summary>Called after every frame of every run, those behind the loading view too.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -60,6 +63,7 @@ public sealed partial class Device : IOperatingSystem, ILogSink
         Services = Connect(),
         Time = Time,
         Seed = Seed,
+        GiveBackMemory = () => GiveBackMemory(),
     };
 
     Services Connect()

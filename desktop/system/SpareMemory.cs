@@ -1,0 +1,14 @@
+namespace Korvath.Desktop;
+
+/// <summary>
+/// The collector keeps the room it last needed, and the C library the pages it last freed: tens of megabytes that a
+/// battle seldom wants again. Handing them back stops the game for some milliseconds, so it is done when a wave is over.
+/// </summary>
+public static class SpareMemory
+{
+    public static void GiveBack()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
+    }
+}
