@@ -27,7 +27,8 @@ public class KillTests
         for (int start = 0; start <= Kills; start++)
         {
             File.Delete(home.Locate("korvath.log"));
-            string log = PlayAndKill(screen, home, dice, waitsForSave: start % 3 == 2);
+            bool unchanged = saved.golds == new BigNumber(Gold);
+            string log = PlayAndKill(screen, home, dice, waitsForSave: start % 3 == 2, waitsForProgress: start == Kills && unchanged);
 
             Assert.DoesNotMatch(" ERR |cannot be read|starting afresh", log);
             var now = Read(home);
@@ -43,12 +44,16 @@ public class KillTests
     }
 
     /// <param name="waitsForSave">Chance alone would hardly ever hit the moment when a save is half written.</param>
-    static string PlayAndKill(VirtualScreen screen, ScratchFolder home, Random dice, bool waitsForSave)
+    /// <param name="waitsForProgress">
+    /// On a busy machine the kills can all come before the first autosave; then the last start plays on until one is
+    /// written, so that there is always some saved progress for a kill to lose.
+    /// </param>
+    static string PlayAndKill(VirtualScreen screen, ScratchFolder home, Random dice, bool waitsForSave, bool waitsForProgress)
     {
         using var game = new GameProcess(screen, home.Root);
         game.AwaitLog("Start Loading Wave");
-        var end = DateTime.UtcNow.AddSeconds(2 + dice.NextDouble() * 7);
-        while (DateTime.UtcNow < end)
+        DateTime end = DateTime.UtcNow.AddSeconds(2 + dice.NextDouble() * 7), limit = DateTime.UtcNow + Eventually.Limit;
+        while (DateTime.UtcNow < end || waitsForProgress && DateTime.UtcNow < limit && Read(home).golds == new BigNumber(Gold))
         {
             game.Click(BuyButton);
             game.Drag(OnBoard(), OnBoard());
