@@ -54,7 +54,8 @@ sealed class Forerunner(IFolder shipped, MeshStore meshes, Pictures pictures)
         else
             ready = done.Result;
 
-        // Building leaves megabytes of large arrays behind, and play makes too little garbage to ever bring on a sweep.
-        GC.Collect();
+        // Building leaves megabytes of large arrays behind, and play makes too little garbage to ever bring on a sweep. A plain
+        // sweep would keep the room that they took, some twenty megabytes; this one costs no longer and hands it back.
+        SpareMemory.GiveBack();
     }
 }
