@@ -15,9 +15,9 @@ static class LongPlay
         var campaign = Campaign.Run(by.Seed, Campaign.AllWaves);
         if (campaign.Fault is { } fault)
             throw new InvalidOperationException(fault);
-        double first = campaign.FrameCosts.Microseconds(0)!.Value, last = campaign.FrameCosts.Microseconds(Curves.Chapters - 1)!.Value;
         yield return new("Headless: the whole campaign, to real time", campaign.Played / campaign.WallTime, "times", AtLeast: 200);
-        yield return new("Headless: a frame of the last chapter, to one of the first", last / first, "times", AtMost: 2);
+        yield return new("Headless: a frame of the last chapter, to one of the first",
+            campaign.LastChapterToFirst(campaign.FirstChapterAgain())!.Value, "times", AtMost: 2);
     }
 
     /// <summary>Three frames of each second are drawn, which shows all there is to see in a twentieth of the time.</summary>

@@ -68,6 +68,17 @@ public sealed partial class Campaign
         return campaign;
     }
 
+    /// <summary>
+    /// The first chapter played anew by the same seed, since the first playing of it also paid for compiling the game. Its
+    /// frames are the fair ones to hold against those of the last chapter.
+    /// </summary>
+    public Campaign FirstChapterAgain() => Run(Seed, WavesPerChapter);
+
+    /// <summary>How many times as long a frame of the last chapter takes as one of the first, with about as many figures.</summary>
+    /// <param name="again">What <see cref="FirstChapterAgain"/> gave, played under the same load as this run.</param>
+    public double? LastChapterToFirst(Campaign again) =>
+        FrameCosts.Microseconds(Curves.Chapters - 1) / again.FrameCosts.Microseconds(0);
+
     void PlayTo(int waves, Action<int>? cleared)
     {
         while (milestones.Count < waves)

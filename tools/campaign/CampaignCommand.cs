@@ -46,7 +46,7 @@ public static class CampaignCommand
         foreach (var run in runs)
             AnsiConsole.Write(CampaignReport.Chapters(run));
         AnsiConsole.Write(CampaignReport.Figures(runs));
-        CompareFrames(runs[0]);
+        CompareFrames(runs);
         string[] faults =
         [
             .. runs.Where(run => run.Fault is not null).Select(run => $"Seed {run.Seed} failed. {run.Fault}"),
@@ -59,15 +59,15 @@ public static class CampaignCommand
         return faults.Length == 0 ? 0 : 1;
     }
 
-    static void CompareFrames(Campaign run)
+    /// <summary>The first chapters are played again side by side, as the whole campaigns were, so that both meet one load.</summary>
+    static void CompareFrames(Campaign[] runs)
     {
-        if (run.FrameCosts.Microseconds(Curves.Chapters - 1) is not { } last)
+        if (runs[0].FrameCosts.Microseconds(Curves.Chapters - 1) is not { } last)
             return;
-
-        // The first chapter is played anew, because its first playing also paid for compiling the game.
-        double? first = Campaign.Run(run.Seed, Campaign.WavesPerChapter).FrameCosts.Microseconds(0);
+        var again = runs.AsParallel().AsOrdered().Select(run => run.FirstChapterAgain()).ToArray();
+        double? first = again[0].FrameCosts.Microseconds(0);
         Console.WriteLine($"A frame with {FrameCosts.FewestFigures} to {FrameCosts.MostFigures} figures takes {first:F1} µs "
-            + $"in the first chapter and {last:F1} µs in the last: {last / first:F2} times as long.");
+            + $"in the first chapter and {last:F1} µs in the last: {runs[0].LastChapterToFirst(again[0]):F2} times as long.");
     }
 
     /// <returns>What went wrong, if anything.</returns>
