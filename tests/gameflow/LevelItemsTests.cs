@@ -8,7 +8,15 @@ public class LevelItemsTests
 
     sealed class Prop : Base.LevelItemGeneric<Stage, Prop>
     {
-        public int Updates, Ends;
+        public int Updates, Ends, Links, Begins;
+
+        public override void SetLevel(Base.Level? level)
+        {
+            base.SetLevel(level);
+            Links++;
+        }
+
+        public override void BeginLevel() => Begins++;
 
         public override void UpdateLevel(float dt) => Updates++;
 
@@ -39,5 +47,29 @@ public class LevelItemsTests
         Assert.Equal(kinds.Select(kind => kind == 'D' ? (0, 1, true) : (isPaused ? 0 : 1, 0, false)),
             props.Select(prop => (prop.Updates, prop.Ends, prop.IsDestroyed)));
         Assert.Equal(kinds.Count(kind => kind == 'L'), stage.ItemCount);
+    }
+
+    [Fact]
+    public void An_item_added_again_is_begun_again_but_listed_and_linked_once_until_it_is_removed()
+    {
+        using var game = Play.Nothing();
+        var stage = new Stage();
+        var (prop, other) = (new Prop(), new Prop());
+        Scenes.Add(new Node("Stage", stage).Holding([new Node("Prop", prop), new Node("Other", other)]));
+
+        stage.AddItem(prop);
+        stage.AddItem(other);
+        stage.AddItem(prop);
+        stage.UpdateLevel(.1f);
+        Assert.Equal((2, 1, 2, 1), (stage.ItemCount, prop.Links, prop.Begins, prop.Updates));
+
+        stage.RemoveItem(prop);
+        stage.RemoveItem(prop);
+        stage.UpdateLevel(.1f);
+        Assert.Equal((1, 2, 2), (stage.ItemCount, prop.Ends, other.Updates));
+
+        stage.AddItem(prop);
+        stage.UpdateLevel(.1f);
+        Assert.Equal((2, 2, 2), (stage.ItemCount, prop.Links, prop.Updates));
     }
 }

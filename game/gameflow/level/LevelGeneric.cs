@@ -9,6 +9,13 @@ public class LevelGeneric<T, C> : Level where T : LevelGeneric<T, C> where C : L
 
     // Items add others while they are being walked, so every walk goes by index.
     protected readonly List<C> items = [];
+
+    /// <summary>
+    /// The same items, to tell at once whether one is listed. Pooled items stay listed between uses, so the list grows with
+    /// everything a long battle has ever handed out, and a search of it would cost every hand-out more than the last.
+    /// </summary>
+    readonly HashSet<C> listed = [];
+
     protected int waveNumber;
 
     float startTime;
@@ -18,7 +25,7 @@ public class LevelGeneric<T, C> : Level where T : LevelGeneric<T, C> where C : L
     /// <summary>An item that is added again, as pooled ones are, is begun again but listed once.</summary>
     public void AddItem(C item)
     {
-        if (!items.Contains(item))
+        if (listed.Add(item))
         {
             items.Add(item);
             item.SetLevel(this);
@@ -28,7 +35,8 @@ public class LevelGeneric<T, C> : Level where T : LevelGeneric<T, C> where C : L
 
     public void RemoveItem(C item)
     {
-        items.Remove(item);
+        if (listed.Remove(item))
+            items.Remove(item);
         item.EndLevel();
     }
 
@@ -73,14 +81,19 @@ public class LevelGeneric<T, C> : Level where T : LevelGeneric<T, C> where C : L
                 end = i;
                 break;
             }
-            (items[i], items[live]) = (items[live], items[i]);
+            // A long battle lists hundreds of pooled items, so the list is written only when an item really moves.
+            if (live > i)
+                (items[i], items[live]) = (items[live], items[i]);
             if (!isPaused)
                 items[i].UpdateLevel(dt);
             if (live > i)
                 items[end = live].Discard();
         }
         for (int i = end; i < count; i++)
+        {
             items[i].Discard();
+            listed.Remove(items[i]);
+        }
         items.RemoveRange(end, count - end);
     }
 
