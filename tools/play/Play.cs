@@ -97,8 +97,12 @@ public sealed partial class Play : IDisposable
         StartAgain();
     }
 
-    /// <summary>Starts again as after a power cut: the game gets no chance to save.</summary>
-    public void KillAndRestart() => StartAgain();
+    /// <summary>Starts again as after a power cut, once the wall clock has run: the game gets no chance to save.</summary>
+    public void KillAndRestart(TimeSpan after = default)
+    {
+        Device.Time.Advance(after);
+        StartAgain();
+    }
 
     /// <summary>Drops the run, if it has not quit, and leaves a new one before its first frame.</summary>
     public void Relaunch()

@@ -44,12 +44,13 @@ public static partial class AnalyticsHelper
         LogEvent("ftue_" + eventName, parameters);
     }
 
-    /// <summary>Asking marks the event as tracked.</summary>
+    /// <summary>Asking marks the event as tracked, on the disk at once, so that a crash cannot have it sent twice.</summary>
     public static bool IsEventAlreadyTracked(string key)
     {
         if (Preferences.Has(key))
             return true;
         Preferences.SetInt(key, 1);
+        Preferences.Flush();
         return false;
     }
 

@@ -75,7 +75,11 @@ public class AttributionHelper : PersistentSingleton<AttributionHelper>
         double today = (Clock.LocalNow.Date - DateTime.UnixEpoch).Days;
         double firstDay = CommonUtils.TryGetDouble(Preferences.GetString(FIRST_LOGIN_DAY), 0);
         if (firstDay == 0)
+        {
+            // Lost in a crash, the first day would start again, and the player's return days with it.
             Preferences.SetString(FIRST_LOGIN_DAY, CommonUtils.ConverDoubleToString(today));
+            Preferences.Flush();
+        }
         else
             foreach (var milestone in androidLoginDays.TakeWhile(milestone => milestone.number <= (int)(today - firstDay)))
                 TrackFunnelEvent(milestone.token);
@@ -87,6 +91,7 @@ public class AttributionHelper : PersistentSingleton<AttributionHelper>
             return;
         int count = Preferences.GetInt(key) + 1;
         Preferences.SetInt(key, count);
+        Preferences.Flush(); // Ads watched before a crash still count.
         var next = Array.Find(milestones, milestone => milestone.number >= count);
         if (next.number == count)
             TrackFunnelEvent(next.token);

@@ -30,7 +30,7 @@ sealed class VolumeSlider(string name)
 
     public void Store(float position)
     {
-        Preferences.SetFloat(name, position);
+        Keep(position);
         Fetch();
     }
 
@@ -39,6 +39,13 @@ sealed class VolumeSlider(string name)
         IsOn = !IsOn;
         float position = IsOn ? positionWhenOn : MIN_SLIDER;
         MixerPosition = position;
+        Keep(position);
+    }
+
+    /// <summary>Goes to the disk at once, or a crash would bring back the volume that the player has just changed.</summary>
+    void Keep(float position)
+    {
         Preferences.SetFloat(name, position);
+        Preferences.Flush();
     }
 }

@@ -7,8 +7,10 @@ namespace Korvath.Tests;
 
 public sealed class AnalyticsTests
 {
-    [Fact]
-    public void The_first_open_and_the_funnel_reach_both_services_once_in_an_install()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_open_and_the_funnel_reach_both_services_once_in_an_install(bool isKilled)
     {
         string[] onceOnly =
         [
@@ -22,11 +24,11 @@ public sealed class AnalyticsTests
 
         Assert.Equal(onceOnly, SentTo(game, LocalCloud.Name).Where(onceOnly.Contains));
         Assert.Equal(onceOnly, SentTo(game, LocalDesignAnalytics.Name).Where(onceOnly.Contains));
-        game.Restart(after: TimeSpan.FromHours(1));
+        StartAgain(game, isKilled, after: TimeSpan.FromHours(1));
         game.Until(() => SentTo(game, LocalDesignAnalytics.Name).Contains("level_start"));
 
         Assert.DoesNotContain(game.Services.Journal, sent => onceOnly.Contains(sent.Name));
-        Assert.Equal(firstOpen, AnalyticsHelper.firstOpenTimestamp);
+        Assert.Equal((firstOpen, firstOpen), (AnalyticsHelper.firstOpenTimestamp, game.Profile.TimeStampInSeconds_firstTimeOpen));
     }
 
     [Fact]
@@ -97,23 +99,41 @@ public sealed class AnalyticsTests
         ], game.Services.Events.Select(ServicePlay.Spelt));
     }
 
-    [Fact]
-    public void Attribution_hears_of_each_milestone_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Attribution_hears_of_each_milestone_once(bool isKilled)
     {
         using var game = Play.From(_ => { });
         Assert.Empty(SentTo(game, LocalAttribution.Name));
         Assert.Contains(game.Services.Journal, sent => sent.Parameters.ContainsKey("attribution_id"));
 
-        game.Restart(after: TimeSpan.FromDays(3));
+        StartAgain(game, isKilled, after: TimeSpan.FromDays(3));
         var attribution = AttributionHelper.Instance;
         Assert.Equal(attribution.androidLoginDays.Where(day => day.number <= 3).Select(day => day.token),
             SentTo(game, LocalAttribution.Name));
 
-        game.Restart();
-        AttributionHelper.Instance.androidAdCompleteCount = [new(2, "two"), new(3, "two"), new(4, "four"), new(6, "six")];
-        for (int ad = 0; ad < 5; ad++)
-            AttributionHelper.Instance.TrackAdCompleted();
-        Assert.Equal(["two", "four"], SentTo(game, LocalAttribution.Name));
+        StartAgain(game, isKilled);
+        WatchAds(3);
+        Assert.Equal(["two"], SentTo(game, LocalAttribution.Name));
+        StartAgain(game, isKilled);
+        WatchAds(2);
+        Assert.Equal(["four"], SentTo(game, LocalAttribution.Name));
+
+        static void WatchAds(int count)
+        {
+            AttributionHelper.Instance.androidAdCompleteCount = [new(2, "two"), new(3, "two"), new(4, "four"), new(6, "six")];
+            for (int ad = 0; ad < count; ad++)
+                AttributionHelper.Instance.TrackAdCompleted();
+        }
+    }
+
+    static void StartAgain(Play game, bool isKilled, TimeSpan after = default)
+    {
+        if (isKilled)
+            game.KillAndRestart(after);
+        else
+            game.Restart(after);
     }
 
     static IEnumerable<string> SentTo(Play game, string service) =>

@@ -6,18 +6,25 @@ namespace Korvath.Tests;
 public class SettingsTests
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_switch_flips_its_own_setting_and_shows_it_after_a_restart(int index)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void A_switch_flips_its_own_setting_and_shows_it_after_a_restart_or_a_kill(int index, bool isKilled)
     {
         using var game = Play.From(_ => { });
         bool[] expected = Settings();
         expected[index] ^= true;
 
         game.Tap(Switches(game.OpenSettings())[index]);
-        game.Restart();
+        if (isKilled)
+            game.KillAndRestart();
+        else
+            game.Restart();
 
         Assert.Equal(expected, Settings());
         Assert.Equal(expected, Switches(game.OpenSettings()).Select(button => button.buttonImg!.Sprite == button.toggleOn));
