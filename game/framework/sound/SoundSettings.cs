@@ -51,7 +51,7 @@ public sealed class SoundSettings
     public void FetchNotificationSetting() => IsNotificationOn = Preferences.GetInt(STR_NOTIFICATION, DEFAULT_NOTIFICATION) != 0;
     public void ToggleNotification() => IsNotificationOn = StoreSwitch(STR_NOTIFICATION, !IsNotificationOn);
 
-    /// <summary>Goes to the disk at once: a player who has just turned a switch must not find it turned back after a crash.</summary>
+    /// <summary>Goes to the disk at once: a switch just turned must not be found turned back after a crash.</summary>
     static bool StoreSwitch(string key, bool isOn)
     {
         Preferences.SetInt(key, isOn ? 1 : 0);

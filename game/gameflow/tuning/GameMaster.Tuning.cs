@@ -17,11 +17,14 @@ public partial class GameMaster
     /// <summary>The tuning in force: the built-in values until start-up has applied the real ones.</summary>
     public GameParams GetGameParams() => _gameParams;
 
-    /// <summary>Puts the remote text in force or, when that is empty or damaged, the shipped one.</summary>
-    public void SetGameParamValue(string? text) => _gameParams =
-        JsonHelper.TryParse(nameof(GameParams), "The remote value", text, Json.Parse<GameParams>)
-        ?? JsonHelper.TryParse(nameof(GameParams), TuningFile, _defaultGameParams, Json.Parse<GameParams>)
-        ?? new GameParams();
+    /// <summary>Puts the remote text in force or, when that is empty, damaged or out of bounds, the shipped one.</summary>
+    public void SetGameParamValue(string? text)
+    {
+        var shipped = JsonHelper.TryParse(nameof(GameParams), TuningFile, _defaultGameParams, Json.Parse<GameParams>)
+                      ?? new GameParams();
+        _gameParams = JsonHelper.TryParse(nameof(GameParams), "The remote value", text,
+            remote => Json.Parse<GameParams>(remote).CheckedAgainst(shipped)) ?? shipped;
+    }
 
     public void SetDailyLevel(int level) => dailyLevel = level;
 

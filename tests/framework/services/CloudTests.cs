@@ -83,6 +83,24 @@ public sealed class CloudTests
         Assert.True(GameMaster.Instance.IsCheatPass(BuildSettings.DeveloperPass));
     }
 
+    [Theory]
+    [InlineData("""{ "DelaySpawnTimer": "Infinity" }""", "DelaySpawnTimer")]
+    [InlineData("""{ "GiftBoxTimer": "NaN" }""", "GiftBoxTimer")]
+    [InlineData("""{ "DelaySpawnTimer": 0, "StartupGold": -1 }""", "StartupGold")]
+    [InlineData("""{ "OfflineCoefficient": -0.5, "GemsPrice": 2 }""", "OfflineCoefficient")]
+    [InlineData("""{ "DelaySpawnTimer": 1e39 }""", "DelaySpawnTimer")]
+    public void Remote_tuning_with_an_endless_or_negative_count_or_time_is_refused_whole(string tuning, string named)
+    {
+        var device = new Device { ExpectsErrors = true };
+        device.Home.Write(RemoteFile.Name, Encoding.UTF8.GetBytes($$"""{ "GameParams": {{tuning}} }"""));
+        using var game = Play.From(_ => { }, device);
+
+        Assert.Contains(named, Assert.Single(game.Device.Errors));
+        string shipped = Json.Write(Json.Parse<GameParams>(game.Device.Shipped.ReadText("config.dat")));
+        Assert.Equal(shipped, Json.Write(GameMaster.Instance.GetGameParams()));
+        game.UntilState(Level.State.WAVE_HAPPEN);
+    }
+
     [Fact]
     public void Versions_are_compared_number_by_number()
     {
