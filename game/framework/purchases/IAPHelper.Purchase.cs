@@ -7,7 +7,7 @@ public partial class IAPHelper
     /// <summary>Raises and lowers the cover, which stays for as long as the store takes to answer.</summary>
     public Action<bool>? activeLoadingEvent;
 
-    readonly HashSet<string> orderedProducts = [], settledTransactions = [];
+    readonly HashSet<string> orderedProducts = [], settledTransactions = [], paidWithoutReceipt = [];
 
     /// <summary>Raised once for each purchase. What is merely owned does not raise it.</summary>
     public event PurchaseCompleted? PurchaseCompletedEvent;
@@ -58,8 +58,7 @@ public partial class IAPHelper
     void OnPurchased(StoreProduct product)
     {
         string transactionId = GetTransactionID(product.Name);
-        // A store may report one purchase twice. Its receipt gives that away; without one, only an open order counts.
-        if (transactionId == "" ? !orderedProducts.Contains(product.Name) : !settledTransactions.Add(transactionId))
+        if (!IsToBePaid(product, transactionId))
             return;
         orderedProducts.Remove(product.Name);
         activeLoadingEvent?.Invoke(false);
@@ -74,6 +73,28 @@ public partial class IAPHelper
             AnalyticsHelper.LogEventPurchaseIAPSuccess(product.Id, "meta not available", 0, transactionId);
         }
         handler?.PurchaseComplete(product);
+    }
+
+    /// <summary>
+    /// A store may report one purchase twice. Its receipt gives that away; without one, an open order is paid. A purchase
+    /// can also end after the run that ordered it, when it was approved late or the game was closed meanwhile, and come
+    /// without a receipt. The player has paid for it all the same, so it is handed over, once in a run, if it is sold here.
+    /// </summary>
+    bool IsToBePaid(StoreProduct product, string transactionId)
+    {
+        if (transactionId != "")
+            return settledTransactions.Add(transactionId);
+        if (orderedProducts.Contains(product.Name))
+        {
+            paidWithoutReceipt.Add(product.Name);
+            return true;
+        }
+        string? refusal = GetProduction(product.Name) is null ? "it is not sold here"
+            : !paidWithoutReceipt.Add(product.Name) ? "one has been paid in this run already"
+            : null;
+        Log.Warning($"IAP ------- {product.Name} came with no order of this run and no receipt: "
+                    + (refusal is null ? "it is handed over" : refusal + ", so nothing is paid"));
+        return refusal is null;
     }
 
     void OnPurchaseFailed(StoreProduct product, string error)

@@ -36,6 +36,25 @@ public sealed class PurchaseTests
         Assert.Equal(reported == "" ? [] : [reported, reported], game.Services.EventNames.Where(name => name.StartsWith("iap_")));
     }
 
+    [Theory]
+    [InlineData("GemPack2", true)]
+    [InlineData("GemPack9", false)]
+    public void A_purchase_that_comes_with_no_order_and_no_receipt_is_paid_once_if_its_product_is_known(string name, bool isKnown)
+    {
+        using var game = ServicePlay.WithAds();
+        List<string> paid = [];
+        IAPHelper.Instance.PurchaseCompletedEvent += (bought, _, _, _) => paid.Add(bought);
+
+        game.Services.Store.Deliver(name);
+        game.Services.Store.Deliver(name);
+        game.Frame();
+
+        Assert.Equal(isKnown ? [name] : [], paid);
+        Assert.Equal(isKnown ? ShopPopup.ShopConfigs.ElementAt(1).Gems : 0, game.Profile.Gems);
+        Assert.Equal(isKnown, game.Services.EventNames.Contains("iap_purchase_success"));
+        Assert.Contains(game.Device.LogLines, line => line.Level == LogLevel.Warning && line.Message.Contains(name));
+    }
+
     [Fact]
     public void A_late_ad_does_not_take_down_the_cover_of_a_purchase()
     {
