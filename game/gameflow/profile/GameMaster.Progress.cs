@@ -47,10 +47,10 @@ public partial class GameMaster
     {
         AnalyticsHelper.day0TimeLimit = Day_0_Time_limit;
         AnalyticsHelper.LogEventFirstOpenWithTime(out int firstOpen);
-        if (firstOpen >= 0)
-            userProfile.TimeStampInSeconds_firstTimeOpen = firstOpen;
-        else if (userProfile.TimeStampInSeconds_firstTimeOpen < 1)
-            userProfile.TimeStampInSeconds_firstTimeOpen = (int)AnalyticsHelper.GetTimestamp();
+
+        // The save can outlive the preferences, and then it knows the first open better than this run does.
+        if (userProfile.TimeStampInSeconds_firstTimeOpen < 1)
+            userProfile.TimeStampInSeconds_firstTimeOpen = firstOpen >= 0 ? firstOpen : (int)AnalyticsHelper.GetTimestamp();
         AnalyticsHelper.firstOpenTimestamp = userProfile.TimeStampInSeconds_firstTimeOpen;
     }
 }

@@ -32,6 +32,18 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Preferences_that_are_lost_leave_the_saved_first_open_time_alone()
+    {
+        using var game = Play.Start(new Device { ExpectsErrors = true });
+        int firstOpen = AnalyticsHelper.firstOpenTimestamp;
+        game.Device.Home.Write(Preferences.FileName, "{ damaged"u8);
+
+        game.KillAndRestart(after: TimeSpan.FromDays(2));
+
+        Assert.Equal((firstOpen, firstOpen), (AnalyticsHelper.firstOpenTimestamp, game.Profile.TimeStampInSeconds_firstTimeOpen));
+    }
+
+    [Fact]
     public void The_cloud_gets_tidy_names_and_ints_as_text_and_the_second_service_gets_the_event_untouched()
     {
         using var game = ServicePlay.WithAds();
