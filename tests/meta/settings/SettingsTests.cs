@@ -39,6 +39,22 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_switch_turned_while_the_disk_is_full_still_turns_and_is_kept_once_there_is_room()
+    {
+        using var game = Play.From(_ => { }, new Device { ExpectsErrors = true });
+        var settings = game.OpenSettings();
+        game.Device.Home.IsFailing = true;
+
+        game.Tap(settings.btnVibrate);
+        Assert.True(SoundHelper.Instance.SoundSettings.IsVibrateOn);
+        Assert.Contains(game.Device.Errors, error => error.Contains(Preferences.FileName));
+        game.Device.Home.IsFailing = false;
+        game.Restart();
+
+        Assert.True(SoundHelper.Instance.SoundSettings.IsVibrateOn);
+    }
+
+    [Fact]
     public void The_links_open_their_pages_and_escape_closes_the_settings()
     {
         using var game = Play.From(_ => { });
