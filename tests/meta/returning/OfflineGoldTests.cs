@@ -66,6 +66,7 @@ public class OfflineGoldTests
         Assert.Equal(4, PricesPaid(game));
     }
 
+    /// <summary>Twice over: away with the clock set back, a while in the game so, then away with the clock right.</summary>
     [Theory]
     [InlineData(false, 5, 0, 1, 0)]
     [InlineData(true, 5, 0, 1, 0)]

@@ -94,6 +94,7 @@ public class ShopTests
         Assert.Equal(clock, pack.clockGO.Active ? pack.timerText.Text : null);
     }
 
+    /// <summary>At each move the clock and the zone are set, and the shop is opened and closed. The first move claims.</summary>
     [Theory]
     [InlineData(new[] { 24, 0 }, new[] { 0, 0 }, false)]
     [InlineData(new[] { 24, 0 }, new[] { 0, 0 }, true)]
