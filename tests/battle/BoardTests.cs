@@ -98,6 +98,31 @@ public class BoardTests
         Assert.Equal((15, true, false), (game.Profile.Gems, slot.IsUnlocked, slot.IsUnlocking));
     }
 
+    [Theory]
+    [InlineData(0, -24 * 365, false)]
+    [InlineData(0, -24 * 365, true)]
+    [InlineData(24 * 365, 0, false)]
+    [InlineData(24 * 365, 0, true)]
+    public void A_slots_wait_never_grows_past_its_length_however_the_clock_is_set(
+        int hoursOffWhenPaid, int hoursOffAfter, bool restarts)
+    {
+        using var game = SmallBoard(profile => profile.WithOpenSlots(GemSlot).WithGems(10));
+        game.Device.Time.Error = TimeSpan.FromHours(hoursOffWhenPaid);
+        game.TapSlot(GemSlot);
+
+        game.Run.SetBackground(true);
+        game.Device.Time.Error = TimeSpan.FromHours(hoursOffAfter);
+        game.Run.SetBackground(false);
+        if (restarts)
+            game.Restart();
+        game.Frame();
+
+        Assert.InRange(game.Slot(GemSlot).GetRemainTimer(), 3590, 3600);
+        Assert.StartsWith("59:", game.Slot(GemSlot).timer.Text);
+        game.Away(TimeSpan.FromSeconds(3601));
+        Assert.True(game.Slot(GemSlot).IsUnlocked);
+    }
+
     [Fact]
     public void Quitting_in_the_middle_of_a_merge_brings_back_the_same_heroes_on_their_slots_and_the_same_gold_and_wave()
     {

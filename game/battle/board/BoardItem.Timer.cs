@@ -8,8 +8,6 @@ public sealed partial class BoardItem
     double remainTimer;
     int shownSeconds = -1;
 
-    static double Now => (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
-
     public int GetRemainTimer() => (int)remainTimer;
 
     public float GetTimeRemainPercent() => (float)(remainTimer / data.Time_Unlock);
@@ -54,14 +52,18 @@ public sealed partial class BoardItem
 
     void StartUnlock()
     {
-        infoData.UnlockedTime = Now + data.Time_Unlock;
+        infoData.UnlockedTime = Utilities.NowInSeconds() + data.Time_Unlock;
         InitTimer();
     }
 
     void InitTimer()
     {
         (lockGroup.Active, timerGroup.Active) = (false, true);
-        SetRemainTimer(infoData.UnlockedTime - Now);
+        double now = Utilities.NowInSeconds();
+
+        // Paid for on a clock that ran fast, or this one set back since: the wait is its own length at the most.
+        infoData.UnlockedTime = Stamps.Settle(infoData.UnlockedTime, now, data.Time_Unlock);
+        SetRemainTimer(infoData.UnlockedTime - now);
     }
 
     void SetRemainTimer(double seconds)

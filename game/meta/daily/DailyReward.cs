@@ -46,7 +46,14 @@ public sealed partial class DailyReward : SingletonNoAutoGen<DailyReward>
             JsonHelper.TryParse(remoteKey, source, json, Json.Parse<Reward>) is { IsValid: true } reward ? reward : null;
     }
 
-    public void InitializeDate() => timeStampNextDay = StoredNextDay;
+    public void InitializeDate()
+    {
+        // A claim on a clock that ran fast, or further east, would otherwise keep the next day away for as long.
+        double now = Utilities.LocalSeconds();
+        timeStampNextDay = Stamps.Settle(StoredNextDay, now, wait: Utilities.LocalMidnight(daysAhead: 1) - now);
+        if (timeStampNextDay != StoredNextDay)
+            Preferences.SetString(LAST_REWARD_TIME, CommonUtils.ConverDoubleToString(timeStampNextDay));
+    }
 
     public bool IsFirstTimeOpen() => StoredNextDay == 0;
 

@@ -27,9 +27,14 @@ public sealed class SeedingSystem : SingletonNoAutoGen<SeedingSystem>
 
     static UserProfile Profile => GameMaster.Instance.GetUserProfile();
 
-    double SecondsUncounted => Math.Max(Utilities.LocalSeconds() - SeedingData.LastOnlTimeStamp, 0);
+    double SecondsUncounted => Stamps.Since(SeedingData.LastOnlTimeStamp, Utilities.LocalSeconds());
 
-    public async Flow Initialize() => configs = await JsonHelper.ConvertJsonToConfigs<SeedingConfig>(remoteKey) ?? [];
+    public async Flow Initialize()
+    {
+        // A stamp from a clock that ran fast would stop the wait and the day until this clock caught up with it.
+        SeedingData.LastOnlTimeStamp = Stamps.Settle(SeedingData.LastOnlTimeStamp, Utilities.LocalSeconds());
+        configs = await JsonHelper.ConvertJsonToConfigs<SeedingConfig>(remoteKey) ?? [];
+    }
 
     /// <summary>A slot of today's list. The saved number may be that of a list that has since been taken out.</summary>
     public SeedingConfig GetConfigByIndex(int slot) =>
@@ -62,5 +67,6 @@ public sealed class SeedingSystem : SingletonNoAutoGen<SeedingSystem>
             SeedingData.CountDownTime = GetConfigByIndex(SeedingData.CurrentIndex).CountDown;
     }
 
-    void SaveLastTimeStamp() => SeedingData.LastOnlTimeStamp = Utilities.LocalSeconds();
+    // Never back: set back and put right again, the clock would otherwise start a new day, and a new list, at once.
+    void SaveLastTimeStamp() => SeedingData.LastOnlTimeStamp = Math.Max(SeedingData.LastOnlTimeStamp, Utilities.LocalSeconds());
 }

@@ -15,7 +15,11 @@ public sealed class OfflineRewardSystem : PersistentSingleton<OfflineRewardSyste
     // Until start-up has read the last absence, leaving must not write over it.
     bool isCounting;
 
-    /// <summary>Whole minutes away, up to the limit. A clock that was set back makes it negative.</summary>
+    // The latest moment at which the game is known to have run. A session on a clock that is behind does not undo it, so
+    // putting the clock right afterwards pays only for the time that has really passed since.
+    readonly SteadyTime lastRun = new();
+
+    /// <summary>Whole minutes away, up to the limit. None while the clock reads earlier than the player left.</summary>
     public int interruptTime { get; private set; }
 
     /// <summary>Nobody is reminded of gold that they would not be offered.</summary>
@@ -39,7 +43,8 @@ public sealed class OfflineRewardSystem : PersistentSingleton<OfflineRewardSyste
         interruptTime = 0;
         if (GetOfflineTime() is not 0 and var left)
         {
-            interruptTime = Math.Min(maxOfflineTime, int.CreateSaturating((long)NowInMinutes() - left));
+            lastRun.Read(left * 60d);
+            interruptTime = (int)Stamps.Since(left, NowInMinutes(), maxOfflineTime);
             Log.Info("====Offline====Calculate Time: " + interruptTime);
         }
     }
@@ -57,7 +62,8 @@ public sealed class OfflineRewardSystem : PersistentSingleton<OfflineRewardSyste
 
     public void SaveOfflineTime(int minutes) => Preferences.SetInt(OFFLINE_TIMESTAMP, minutes);
 
-    public int NowInMinutes() => int.CreateSaturating(Utilities.NowInSeconds() / 60);
+    /// <summary>The current UTC minute, or if the clock is behind, the latest at which the game is known to have run.</summary>
+    public int NowInMinutes() => int.CreateSaturating(lastRun.Read(Utilities.NowInSeconds()) / 60);
 
     // Quitting passes through the background too, so an absence counts from when the player really left.
     protected override void WhenBackgrounded(bool isInBackground)

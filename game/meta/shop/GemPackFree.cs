@@ -19,20 +19,17 @@ public sealed class GemPackFree : Component
     int shownSeconds = -1;
     bool canGetFree;
 
-    static double SecondsToRefill =>
-        CommonUtils.TryGetDouble(Preferences.GetString(LAST_TIME_CLAIM_FREE_GEMS), 0) + maxTimeRemain - Utilities.LocalSeconds();
-
-    public static bool IsShowNoti() => SecondsToRefill <= 0;
+    public static bool IsShowNoti() => SecondsToRefill() <= 0;
 
     public void Initialized(ShopPopup shopPopup)
     {
         this.shopPopup = shopPopup;
-        double remaining = SecondsToRefill;
+        double remaining = SecondsToRefill();
         Log.Info($"remainTimer:{remaining}");
         if (remaining <= 0)
             UnlockClaim();
         else
-            ShowClock(Math.Min(remaining, maxTimeRemain)); // It is longer only when the clock has been set back.
+            ShowClock(remaining);
     }
 
     public void OnClickBtnGetFree()
@@ -57,6 +54,16 @@ public sealed class GemPackFree : Component
             UnlockClaim();
         else
             SetRemaining(Math.Max(remainTimer - dt, 0));
+    }
+
+    // The badge and the clock both ask here, so they agree.
+    static double SecondsToRefill()
+    {
+        double stored = CommonUtils.TryGetDouble(Preferences.GetString(LAST_TIME_CLAIM_FREE_GEMS), 0);
+        double now = Utilities.LocalSeconds(), claimed = Stamps.Settle(stored, now);
+        if (claimed != stored)
+            Preferences.SetString(LAST_TIME_CLAIM_FREE_GEMS, CommonUtils.ConverDoubleToString(claimed));
+        return claimed + maxTimeRemain - now;
     }
 
     void UnlockClaim() => SetClaimable(true);

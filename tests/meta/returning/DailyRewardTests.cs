@@ -146,6 +146,30 @@ public class DailyRewardTests
         Assert.False(game.IsOpen(Calendar));
     }
 
+    [Theory]
+    [InlineData(24 * 365, 0, 0)]
+    [InlineData(0, -48, 0)]
+    [InlineData(0, 0, -12)]
+    public void The_next_day_opens_at_the_first_midnight_after_the_claim_however_the_clock_was_set(
+        int hoursFastAtClaim, int hoursOffAfter, int zoneHoursAfter)
+    {
+        using var game = AtCalendar();
+        var time = game.Device.Time;
+        time.Error = TimeSpan.FromHours(hoursFastAtClaim);
+        game.ClaimDailyGift();
+        time.Error = TimeSpan.FromHours(hoursOffAfter);
+        time.SetLocalTimeZone(Zone(zoneHoursAfter));
+        game.Seconds(2);
+        time.Error = TimeSpan.Zero;
+        game.Restart();
+        var untilMidnight = Clock.LocalNow.Date.AddDays(1) - Clock.LocalNow;
+
+        game.Restart(after: untilMidnight - TimeSpan.FromMinutes(1));
+        Assert.False(game.IsOpen(Calendar));
+        game.Restart(after: TimeSpan.FromMinutes(2));
+        Assert.Equal(2, game.ClaimDailyGift());
+    }
+
     [Fact]
     public void The_reminder_is_for_noon_of_the_first_day_that_is_unclaimed()
     {

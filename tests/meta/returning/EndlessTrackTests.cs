@@ -133,6 +133,33 @@ public class EndlessTrackTests
         Assert.Equal(10, game.Profile.Gems);
     }
 
+    [Theory]
+    [InlineData(-24, 0, 2)]
+    [InlineData(0, -12, 2)]
+    [InlineData(24 * 365, 0, 21)]
+    public void A_clock_moved_under_the_open_track_and_put_right_deals_no_extra_list_and_holds_no_wait_back(
+        int hoursOff, int zoneHours, int gems)
+    {
+        using var game = OnTrack();
+        var time = game.Device.Time;
+        Claim(game, game.OpenEndlessTrack().Slots[0]);
+
+        time.Error = TimeSpan.FromHours(hoursOff);
+        time.SetLocalTimeZone(Zone(zoneHours));
+        game.Seconds(2);
+        time.Error = TimeSpan.Zero;
+        time.SetLocalTimeZone(TimeZoneInfo.Utc);
+        game.Seconds(2);
+        game.Restart();
+        var track = game.OpenEndlessTrack();
+        game.Away(TimeSpan.FromSeconds(WaitSeconds));
+        Claim(game, track.Slots[0]);
+        game.Away(TimeSpan.FromSeconds(WaitSeconds));
+        Claim(game, track.Slots[1]);
+
+        Assert.Equal(gems, game.Profile.Gems);
+    }
+
     [Fact]
     public void The_button_says_when_it_unlocks_and_does_so_with_that_wave()
     {
@@ -153,6 +180,8 @@ public class EndlessTrackTests
         device.Shipped.WriteText("config.dat", """{ "MaxOfflineTime": 0 }""");
         return device;
     }
+
+    static TimeZoneInfo Zone(int hours) => TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(hours), null, null);
 
     static TimeSpan UntilMidnight() => Clock.LocalNow.Date.AddDays(1) - Clock.LocalNow;
 

@@ -66,6 +66,28 @@ public class OfflineGoldTests
         Assert.Equal(4, PricesPaid(game));
     }
 
+    /// <summary>Twice over: away with the clock set back, a while in the game so, then away with the clock right.</summary>
+    [Theory]
+    [InlineData(false, 5, 0, 1, 0)]
+    [InlineData(true, 5, 0, 1, 0)]
+    [InlineData(true, 5, 0, 150, 6)]
+    [InlineData(true, 24, 3, 1, 0)]
+    [InlineData(false, 24, 3, 150, 6)]
+    public void A_clock_set_back_and_put_right_pays_only_the_absences_that_really_passed(
+        bool quits, int hoursBehind, int hoursPlayed, int minutesAway, double prices)
+    {
+        using var game = Player();
+
+        for (int round = 0; round < 2; round++)
+        {
+            Return(game, quits, TimeSpan.Zero, clockError: TimeSpan.FromHours(-hoursBehind));
+            game.Device.Time.Advance(TimeSpan.FromHours(hoursPlayed));
+            Return(game, quits, TimeSpan.FromMinutes(minutesAway), clockError: TimeSpan.Zero);
+        }
+
+        Assert.Equal(prices, PricesPaid(game));
+    }
+
     [Fact]
     public void Quitting_while_the_game_loads_keeps_the_absence()
     {
@@ -104,6 +126,30 @@ public class OfflineGoldTests
         game.Run.SetBackground(true);
 
         Assert.Equal(reminders, game.Services.Notifications.Scheduled.Count(reminder => reminder.DeliveryTime == due));
+    }
+
+    /// <summary>Leaves by the background or by quitting, sets the clock while away, and collects whatever is offered.</summary>
+    static void Return(Play game, bool quits, TimeSpan away, TimeSpan clockError)
+    {
+        if (quits)
+            game.Quit();
+        else
+            game.Run.SetBackground(true);
+        game.Device.Time.Error = clockError;
+        game.Device.Time.Advance(away);
+        if (quits)
+        {
+            game.Relaunch();
+            game.UntilLoaded();
+        }
+        else
+            game.Run.SetBackground(false);
+        game.Seconds(1);
+        if (game.IsOpen(Offer))
+        {
+            game.Tap("COLLECT");
+            game.Seconds(1.5);
+        }
     }
 
     static double PricesPaid(Play game) =>

@@ -94,6 +94,36 @@ public class ShopTests
         Assert.Equal(clock, pack.clockGO.Active ? pack.timerText.Text : null);
     }
 
+    /// <summary>At each move the clock and the zone are set, and the shop is opened and closed. The first move claims.</summary>
+    [Theory]
+    [InlineData(new[] { 24, 0 }, new[] { 0, 0 }, false)]
+    [InlineData(new[] { 24, 0 }, new[] { 0, 0 }, true)]
+    [InlineData(new[] { 0, 0 }, new[] { 0, -12 }, false)]
+    [InlineData(new[] { 0, 0 }, new[] { 0, -12 }, true)]
+    [InlineData(new[] { 0, -3, 0 }, new[] { 0, 0, 0 }, false)]
+    public void The_free_pack_comes_back_after_its_own_wait_however_the_clock_was_set_since_the_claim(
+        int[] hoursOff, int[] zoneHours, bool restarts)
+    {
+        using var game = Start();
+        var time = game.Device.Time;
+        for (int move = 0; move < hoursOff.Length; move++)
+        {
+            time.Error = TimeSpan.FromHours(hoursOff[move]);
+            time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(zoneHours[move]), null, null));
+            OpenFreePack(game);
+            if (move == 0)
+                game.Tap("CLAIM");
+            game.Seconds(1);
+            game.Escape();
+            game.Seconds(1);
+        }
+        if (restarts)
+            game.Restart();
+
+        Assert.Equal((false, false), IsRefilled(game, after: Refill - TimeSpan.FromMinutes(1)));
+        Assert.Equal((true, true), IsRefilled(game, after: TimeSpan.FromMinutes(2)));
+    }
+
     [Fact]
     public void A_video_removes_ads_for_the_run_and_a_purchase_for_good()
     {
@@ -113,6 +143,16 @@ public class ShopTests
         Assert.True(GameMaster.Instance.IsAdTurnOff);
         Assert.False(game.OpenShop().blockRemoveAds.Active);
         Assert.Equal(0, game.Profile.Gems);
+    }
+
+    /// <returns>Whether the pack can be claimed, and whether the shop's badge says so once the shop is closed.</returns>
+    static (bool, bool) IsRefilled(Play game, TimeSpan after)
+    {
+        game.Away(after);
+        bool isClaimable = OpenFreePack(game).btnGetFree.Active;
+        game.Escape();
+        game.Seconds(1);
+        return (isClaimable, game.Hud.shopNoti.Active);
     }
 
     static Play Start() => Play.From(profile => profile.WithGems(0));
