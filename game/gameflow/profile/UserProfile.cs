@@ -19,6 +19,7 @@ public sealed partial class UserProfile
     public bool IsOldUser { get => profile.isOldUser; set => Set(ref profile.isOldUser, value); }
     public int SavedQualityLevel { get => profile.savedQualityLevel; set => Set(ref profile.savedQualityLevel, value); }
     public BigNumber BestTotalDamage { get => profile.bestTotalDamage; set => Set(ref profile.bestTotalDamage, value); }
+    public int ChestWave { get => profile.chestWave; set => Set(ref profile.chestWave, value); }
     public SeedingData SeedingData => profile.seedingData;
     public int SlotCount => profile.slots.Count;
 
