@@ -68,24 +68,37 @@ public class WinPopupTests
     }
 
     [Fact]
-    public void The_interstitial_and_the_calendar_wait_for_an_open_chest_but_the_stage_counts_as_cleared()
+    public void A_plain_claim_shows_its_interstitial_before_the_next_wave_even_over_a_chest_but_the_calendar_waits_for_it()
     {
         using var game = ClearedStage(ChestStage);
         GameMaster.Instance.adData!.InterstitialLevel = 0;
         AdWrapper.Instance.allowInterstitialDelay = false;
         GameMaster.Instance.SetDailyLevel(1);
         DailyReward.Instance.NextDayInSeconds = 1;
+        int wave = game.Profile.CurrentWave;
+        List<string> seen = [];
+        game.AfterFrame = () =>
+        {
+            See("chest", game.IsOpen(UINameConstants.ChestPopup));
+            See("interstitial", game.Services.Ads.Shown.Count > 0);
+            See("next wave", game.Profile.CurrentWave > wave);
+            See("chest gone", seen.Contains("chest") && !game.IsOpen(UINameConstants.ChestPopup));
+            See("calendar", game.IsOpen(UINameConstants.DailyReward));
+        };
 
         game.Tap(Plain);
-        game.UntilPopup(UINameConstants.ChestPopup);
-        game.Seconds(2);
-        Assert.Equal((1, 0), (Popups.Stack.Count, game.Services.Ads.Shown.Count));
-        Assert.Equal(ChestStage * WavesPerStage, game.Saved!.currentWave);
-
         game.EmptyChest();
         game.Click(Vector2.One);
         game.UntilPopup(UINameConstants.DailyReward);
+
+        Assert.Equal(["chest", "interstitial", "next wave", "chest gone", "calendar"], seen);
         Assert.Equal([AdFormat.Interstitial], game.Services.Ads.Shown);
+
+        void See(string moment, bool isSeen)
+        {
+            if (isSeen && !seen.Contains(moment))
+                seen.Add(moment);
+        }
     }
 
     [Fact]
