@@ -37,6 +37,9 @@ public sealed partial class BoardItem
     public async Flow SpawnGiftBox(int id, string giftBoxName)
     {
         isSpawningGiftBox = true;
+
+        // Saved before the box arrives, since a gift from the queue has already left it.
+        infoData.Gift = id;
         if (await level.GetFree<GiftBox>(giftBoxName) is { } box)
         {
             box.InitGiftBox(level.GetGiftUnlockTimer(), id);

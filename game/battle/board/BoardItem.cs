@@ -37,8 +37,9 @@ public sealed partial class BoardItem : LevelItem
         (this.userProfile, this.data, infoData, Index) = (userProfile, data, info, index);
         txtSlot.Text = $"SLOT <color=#FFFFFF>{index + 1}";
         InitLock();
-        if (IsUnlocked && infoData.Occupied >= 0)
-            _ = SpawnHero(infoData.Occupied);
+        // A box that was still shut when the game ended has opened by now.
+        if (IsUnlocked && Math.Max(infoData.Occupied, infoData.Gift) is >= 0 and int id)
+            _ = SpawnHero(id);
         else
             IsInitialized = true;
     }
@@ -72,14 +73,14 @@ public sealed partial class BoardItem : LevelItem
             return;
         }
         (item as GiftBox)?.SpawnHeroEvent = OnSpawnHeroFromGiftBox;
-        (Item, Hero, infoData.Occupied) = (item, null, Nobody);
+        (Item, Hero, infoData.Occupied, infoData.Gift) = (item, null, Nobody, item?.ID ?? Nobody);
         ResetItemPosition(force: false);
     }
 
     public void AssignHero(Hero? hero, bool forceReset)
     {
         var held = isSelected ? Item : null;
-        (Item, Hero, infoData.Occupied) = (hero, hero, hero?.ID ?? Nobody);
+        (Item, Hero, infoData.Occupied, infoData.Gift) = (hero, hero, hero?.ID ?? Nobody, Nobody);
         if (held is null || hero is null)
         {
             ResetItemPosition(forceReset);

@@ -57,6 +57,23 @@ public sealed partial class UserProfile
         MarkedDirty();
     }
 
+    public int QueuedGiftCount => profile.queuedGifts.Count;
+
+    public void QueueGift(int heroID)
+    {
+        profile.queuedGifts.Add(heroID);
+        MarkedDirty();
+    }
+
+    /// <summary>The hero of the gift that has waited longest. Call it only while one waits.</summary>
+    public int TakeQueuedGift()
+    {
+        int heroID = profile.queuedGifts[0];
+        profile.queuedGifts.RemoveAt(0);
+        MarkedDirty();
+        return heroID;
+    }
+
     public SlotInfo? GetSlotInfo(int id) => profile.slots.ElementAtOrDefault(id);
 
     public void AddSlotInfo(SlotInfo slot)
