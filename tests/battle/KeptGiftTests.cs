@@ -43,6 +43,7 @@ public class KeptGiftTests
             game.KillAndRestart();
         else
             game.Restart();
+        Assert.All(Boxes(game), box => Assert.True(box.IsSpecial));
         game.Seconds(GameMaster.Instance.GetGameParams().GiftAutoUnlockTimer + 1);
         if (moment == Moment.HalfLanded)
         {
@@ -62,7 +63,7 @@ public class KeptGiftTests
     [InlineData("stands", 9, Gift)]
     [InlineData("is moved", Gift, 9)]
     [InlineData("is thrown away", 9, null)]
-    public void A_timed_box_that_the_player_quits_on_comes_back_as_its_hero(string what, int? first, int? second)
+    public void A_timed_box_that_the_player_quits_on_is_there_again_and_opens_where_it_stood(string what, int? first, int? second)
     {
         using var game = Arena.Board(9, null);
         int gift = game.Profile.GetMinDropID();
@@ -73,6 +74,8 @@ public class KeptGiftTests
             game.Trash(1);
 
         game.Restart();
+        Assert.Equal(what == "is thrown away" ? [] : [(gift, false)], Boxes(game).Select(box => (box.ID, box.IsSpecial)));
+        game.Seconds(GameMaster.Instance.GetGameParams().GiftAutoUnlockTimer + 1);
 
         Assert.Equal(new[] { first, second }.Select(id => id == Gift ? gift : id), game.HeroIds(0, 1));
     }

@@ -39,7 +39,7 @@ public sealed partial class BoardItem
         isSpawningGiftBox = true;
 
         // Saved before the box arrives, since a gift from the queue has already left it.
-        infoData.Gift = id;
+        (infoData.Gift, infoData.isSpecialGift) = (id, giftBoxName == Level.YELLOW_GIFT);
         if (await level.GetFree<GiftBox>(giftBoxName) is { } box)
         {
             box.InitGiftBox(level.GetGiftUnlockTimer(), id);
@@ -49,6 +49,13 @@ public sealed partial class BoardItem
             box.StartTicking();
         }
         isSpawningGiftBox = false;
+    }
+
+    /// <summary>A box that was still shut when the game ended.</summary>
+    async Flow SpawnSavedGiftBox()
+    {
+        await SpawnGiftBox(infoData.Gift, infoData.isSpecialGift ? Level.YELLOW_GIFT : Level.NORMAL_GIFT);
+        IsInitialized = true;
     }
 
     void OnSpawnHeroFromGiftBox(int id)

@@ -37,9 +37,10 @@ public sealed partial class BoardItem : LevelItem
         (this.userProfile, this.data, infoData, Index) = (userProfile, data, info, index);
         txtSlot.Text = $"SLOT <color=#FFFFFF>{index + 1}";
         InitLock();
-        // A box that was still shut when the game ended has opened by now.
-        if (IsUnlocked && Math.Max(infoData.Occupied, infoData.Gift) is >= 0 and int id)
-            _ = SpawnHero(id);
+        if (IsUnlocked && infoData.Occupied >= 0)
+            _ = SpawnHero(infoData.Occupied);
+        else if (IsUnlocked && infoData.Gift >= 0)
+            _ = SpawnSavedGiftBox();
         else
             IsInitialized = true;
     }
@@ -72,8 +73,10 @@ public sealed partial class BoardItem : LevelItem
             AssignHero(hero, forceReset: false);
             return;
         }
-        (item as GiftBox)?.SpawnHeroEvent = OnSpawnHeroFromGiftBox;
-        (Item, Hero, infoData.Occupied, infoData.Gift) = (item, null, Nobody, item?.ID ?? Nobody);
+        var box = item as GiftBox;
+        box?.SpawnHeroEvent = OnSpawnHeroFromGiftBox;
+        (Item, Hero, infoData.Occupied) = (item, null, Nobody);
+        (infoData.Gift, infoData.isSpecialGift) = (box?.ID ?? Nobody, box?.IsSpecial ?? false);
         ResetItemPosition(force: false);
     }
 

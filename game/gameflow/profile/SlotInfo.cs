@@ -7,6 +7,9 @@ public sealed class SlotInfo : ProfilePiece
     /// <summary>The hero in the gift box that stands here, or -1 for none. Nobody stands on a slot with a box.</summary>
     public int Gift { get; set => Set(ref field, value); } = -1;
 
+    /// <summary>The box is one that the player paid for, which opens in its own time.</summary>
+    public bool isSpecialGift { get; set => Set(ref field, value); }
+
     /// <summary>When the unlock wait ends, in UTC seconds since 1970; 0 while none runs.</summary>
     public double UnlockedTime { get; set => Set(ref field, value); }
 
