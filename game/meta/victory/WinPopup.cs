@@ -79,7 +79,14 @@ public sealed partial class WinPopup : Component
         if (isClaimX2)
             GoOn();
         else
-            GameMaster.Instance.ShowInterstitial(GoOn);
+            _ = ShowInterstitialThenGoOn();
+    }
+
+    // The player taps away at an open chest, and would press the ad that came up over it.
+    async Flow ShowInterstitialThenGoOn()
+    {
+        await Wait.Until(static () => !ChestPopup.IsOpen);
+        GameMaster.Instance.ShowInterstitial(GoOn);
     }
 
     // Saved at once, since a player who left before the next save would fight the same boss again.

@@ -54,7 +54,7 @@ public class CutShortClaimTests
                 game.UntilPopup(UINameConstants.ChestPopup);
                 break;
             case Moment.WinPopupGone:
-                // After a plain claim the game is caught in the interstitial that comes before the next wave.
+                // A plain claim's next wave waits for the chest, and then for an interstitial that never ends.
                 game.Services.Ads.OnShow = Answer.Never;
                 game.Until(() => !game.IsOpen(UINameConstants.WinPopup));
                 game.Frames(2);

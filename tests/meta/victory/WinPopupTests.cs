@@ -67,8 +67,11 @@ public class WinPopupTests
         Assert.Equal(Bundles(2 + 1), Holdings.PurseIn(game.Saved!));
     }
 
-    [Fact]
-    public void A_plain_claim_shows_its_interstitial_before_the_next_wave_even_over_a_chest_but_the_calendar_waits_for_it()
+    [Theory]
+    [InlineData(Plain, new[] { "chest", "chest gone", "interstitial", "next wave", "calendar" })]
+    [InlineData(Doubled, new[] { "chest", "next wave", "chest gone", "calendar" })]
+    public void After_a_plain_claim_the_interstitial_comes_before_the_next_wave_but_neither_it_nor_the_calendar_over_a_chest(
+        string button, string[] order)
     {
         using var game = ClearedStage(ChestStage);
         GameMaster.Instance.adData!.InterstitialLevel = 0;
@@ -80,19 +83,19 @@ public class WinPopupTests
         game.AfterFrame = () =>
         {
             See("chest", game.IsOpen(UINameConstants.ChestPopup));
-            See("interstitial", game.Services.Ads.Shown.Count > 0);
-            See("next wave", game.Profile.CurrentWave > wave);
             See("chest gone", seen.Contains("chest") && !game.IsOpen(UINameConstants.ChestPopup));
+            See("interstitial", game.Services.Ads.Shown.Contains(AdFormat.Interstitial));
+            See("next wave", game.Profile.CurrentWave > wave);
             See("calendar", game.IsOpen(UINameConstants.DailyReward));
         };
 
-        game.Tap(Plain);
+        game.Tap(button);
         game.EmptyChest();
+        game.Seconds(2);
         game.Click(Vector2.One);
         game.UntilPopup(UINameConstants.DailyReward);
 
-        Assert.Equal(["chest", "interstitial", "next wave", "chest gone", "calendar"], seen);
-        Assert.Equal([AdFormat.Interstitial], game.Services.Ads.Shown);
+        Assert.Equal(order, seen);
 
         void See(string moment, bool isSeen)
         {
