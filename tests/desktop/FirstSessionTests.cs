@@ -43,7 +43,9 @@ public class FirstSessionTests
                 Repeat($"victory {wave}", () => Regex.Count(game.Log, "WAVE VICTORY") >= wave, Escape);
             int gems = Saved().gems;
             Repeat("the stage's reward", () => Saved().gems > gems, () => game.Click(route.ClaimStage));
-            Eventually.True(() => Saved().currentWave == route.Waves, "the next stage");
+
+            // The stage's key reaches a chest, and taps anywhere empty it; over the battle the middle is free ground.
+            Repeat("the next stage", () => Saved().currentWave == route.Waves, () => game.Click(new Vector2(.5f, .5f)));
 
             Assert.Equal((0, ""), game.Terminate());
             void Escape() => screen.Do($"windowactivate {game.Window} key Escape");

@@ -37,6 +37,9 @@ public sealed partial class BoardItem
     public async Flow SpawnGiftBox(int id, string giftBoxName)
     {
         isSpawningGiftBox = true;
+
+        // Saved before the box arrives, since a gift from the queue has already left it.
+        (infoData.Gift, infoData.isSpecialGift) = (id, giftBoxName == Level.YELLOW_GIFT);
         if (await level.GetFree<GiftBox>(giftBoxName) is { } box)
         {
             box.InitGiftBox(level.GetGiftUnlockTimer(), id);
@@ -46,6 +49,13 @@ public sealed partial class BoardItem
             box.StartTicking();
         }
         isSpawningGiftBox = false;
+    }
+
+    /// <summary>A box that was still shut when the game ended.</summary>
+    async Flow SpawnSavedGiftBox()
+    {
+        await SpawnGiftBox(infoData.Gift, infoData.isSpecialGift ? Level.YELLOW_GIFT : Level.NORMAL_GIFT);
+        IsInitialized = true;
     }
 
     void OnSpawnHeroFromGiftBox(int id)

@@ -39,6 +39,8 @@ public sealed partial class BoardItem : LevelItem
         InitLock();
         if (IsUnlocked && infoData.Occupied >= 0)
             _ = SpawnHero(infoData.Occupied);
+        else if (IsUnlocked && infoData.Gift >= 0)
+            _ = SpawnSavedGiftBox();
         else
             IsInitialized = true;
     }
@@ -71,15 +73,17 @@ public sealed partial class BoardItem : LevelItem
             AssignHero(hero, forceReset: false);
             return;
         }
-        (item as GiftBox)?.SpawnHeroEvent = OnSpawnHeroFromGiftBox;
+        var box = item as GiftBox;
+        box?.SpawnHeroEvent = OnSpawnHeroFromGiftBox;
         (Item, Hero, infoData.Occupied) = (item, null, Nobody);
+        (infoData.Gift, infoData.isSpecialGift) = (box?.ID ?? Nobody, box?.IsSpecial ?? false);
         ResetItemPosition(force: false);
     }
 
     public void AssignHero(Hero? hero, bool forceReset)
     {
         var held = isSelected ? Item : null;
-        (Item, Hero, infoData.Occupied) = (hero, hero, hero?.ID ?? Nobody);
+        (Item, Hero, infoData.Occupied, infoData.Gift) = (hero, hero, hero?.ID ?? Nobody, Nobody);
         if (held is null || hero is null)
         {
             ResetItemPosition(forceReset);

@@ -7,8 +7,6 @@ public sealed partial class Level
 
     public GiftSystem giftSystem = null!;
 
-    readonly Queue<int> giftsQueue = [];
-
     /// <summary>The timed gift. On a full board it is lost.</summary>
     public void SpawnGiftBox()
     {
@@ -18,11 +16,12 @@ public sealed partial class Level
             CheckTrashCanTutorial();
     }
 
-    /// <summary>These gifts wait for free slots.</summary>
+    /// <summary>These gifts wait for free slots, in the save, since the player has paid for them.</summary>
     public void SendGift(int heroID, int numberOfGifts)
     {
         for (int i = 0; i < numberOfGifts; i++)
-            giftsQueue.Enqueue(heroID);
+            Profile.QueueGift(heroID);
+        GameMaster.Instance.SaveUserProfile();
     }
 
     /// <summary>The seconds that a new box stays shut.</summary>
@@ -37,7 +36,7 @@ public sealed partial class Level
 
     void CheckSpawnGiftsFromQueue()
     {
-        while (giftsQueue.Count > 0 && FindAvailableSlot() is { } slot)
-            _ = slot.SpawnGiftBox(giftsQueue.Dequeue(), YELLOW_GIFT);
+        while (Profile.QueuedGiftCount > 0 && FindAvailableSlot() is { } slot)
+            _ = slot.SpawnGiftBox(Profile.TakeQueuedGift(), YELLOW_GIFT);
     }
 }

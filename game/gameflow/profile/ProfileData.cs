@@ -22,6 +22,12 @@ public sealed class ProfileData
     public Dictionary<BoosterType, BoosterData> boosterDatas = [];
     public List<Tutorial> passedTutorial = [];
     public List<OwedReward> owedRewards = [];
+
+    /// <summary>The heroes of gift boxes that have been paid for and wait for room on the board.</summary>
+    public List<int> queuedGifts = [];
+
+    /// <summary>The boss wave whose key last reached a chest; -1 before any has.</summary>
+    public int chestWave = -1;
     public int maxHeroID;
     public int keys;
     public BigNumber bestTotalDamage;

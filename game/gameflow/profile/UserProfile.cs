@@ -19,6 +19,7 @@ public sealed partial class UserProfile
     public bool IsOldUser { get => profile.isOldUser; set => Set(ref profile.isOldUser, value); }
     public int SavedQualityLevel { get => profile.savedQualityLevel; set => Set(ref profile.savedQualityLevel, value); }
     public BigNumber BestTotalDamage { get => profile.bestTotalDamage; set => Set(ref profile.bestTotalDamage, value); }
+    public int ChestWave { get => profile.chestWave; set => Set(ref profile.chestWave, value); }
     public SeedingData SeedingData => profile.seedingData;
     public int SlotCount => profile.slots.Count;
 
@@ -54,6 +55,23 @@ public sealed partial class UserProfile
             return;
         profile.passedTutorial.Add(tutorial);
         MarkedDirty();
+    }
+
+    public int QueuedGiftCount => profile.queuedGifts.Count;
+
+    public void QueueGift(int heroID)
+    {
+        profile.queuedGifts.Add(heroID);
+        MarkedDirty();
+    }
+
+    /// <summary>The hero of the gift that has waited longest. Call it only while one waits.</summary>
+    public int TakeQueuedGift()
+    {
+        int heroID = profile.queuedGifts[0];
+        profile.queuedGifts.RemoveAt(0);
+        MarkedDirty();
+        return heroID;
     }
 
     public SlotInfo? GetSlotInfo(int id) => profile.slots.ElementAtOrDefault(id);

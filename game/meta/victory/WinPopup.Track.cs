@@ -46,7 +46,15 @@ public sealed partial class WinPopup
         }
         Log.Info("open chest");
         var chest = ChestSystem.Instance.GetDataByID(reward);
-        if (!string.IsNullOrEmpty(chest.ID) && !string.IsNullOrEmpty(chest.Reward))
-            Popups.Open<ChestPopup>(UINameConstants.ChestPopup)?.SetChestData(chest);
+        if (string.IsNullOrEmpty(chest.ID) || string.IsNullOrEmpty(chest.Reward))
+            return;
+
+        // The wave only counts as won once the popup has gone, so a player who leaves sooner fights this boss again, and
+        // its key comes back here. The chest is in the save from the moment that it opens, and must not be given twice.
+        var profile = GameMaster.Instance.GetUserProfile();
+        if (profile.ChestWave == profile.CurrentWave)
+            return;
+        profile.ChestWave = profile.CurrentWave;
+        Popups.Open<ChestPopup>(UINameConstants.ChestPopup)?.SetChestData(chest);
     }
 }

@@ -77,19 +77,22 @@ public sealed partial class WinPopup : Component
 
         // Whoever has just sat through a video is spared the interstitial.
         if (isClaimX2)
-            OnHideEvent?.Invoke();
-        else if (ChestPopup.IsOpen)
-            _ = GoOnBehindChest();
+            GoOn();
         else
-            GameMaster.Instance.ShowInterstitial(OnHideEvent);
+            _ = ShowInterstitialThenGoOn();
     }
 
-    // The ad waits for the chest. The next wave does not, or a player who left now would earn the same chest again.
-    async Flow GoOnBehindChest()
+    // The player taps away at an open chest, and would press the ad that came up over it.
+    async Flow ShowInterstitialThenGoOn()
+    {
+        await Wait.Until(static () => !ChestPopup.IsOpen);
+        GameMaster.Instance.ShowInterstitial(GoOn);
+    }
+
+    // Saved at once, since a player who left before the next save would fight the same boss again.
+    void GoOn()
     {
         OnHideEvent?.Invoke();
         GameMaster.Instance.SaveUserProfile();
-        await Wait.Until(static () => !ChestPopup.IsOpen);
-        GameMaster.Instance.ShowInterstitial(null);
     }
 }

@@ -67,25 +67,41 @@ public class WinPopupTests
         Assert.Equal(Bundles(2 + 1), Holdings.PurseIn(game.Saved!));
     }
 
-    [Fact]
-    public void The_interstitial_and_the_calendar_wait_for_an_open_chest_but_the_stage_counts_as_cleared()
+    [Theory]
+    [InlineData(Plain, new[] { "chest", "chest gone", "interstitial", "next wave", "calendar" })]
+    [InlineData(Doubled, new[] { "chest", "next wave", "chest gone", "calendar" })]
+    public void After_a_plain_claim_the_interstitial_comes_before_the_next_wave_but_neither_it_nor_the_calendar_over_a_chest(
+        string button, string[] order)
     {
         using var game = ClearedStage(ChestStage);
         GameMaster.Instance.adData!.InterstitialLevel = 0;
         AdWrapper.Instance.allowInterstitialDelay = false;
         GameMaster.Instance.SetDailyLevel(1);
         DailyReward.Instance.NextDayInSeconds = 1;
+        int wave = game.Profile.CurrentWave;
+        List<string> seen = [];
+        game.AfterFrame = () =>
+        {
+            See("chest", game.IsOpen(UINameConstants.ChestPopup));
+            See("chest gone", seen.Contains("chest") && !game.IsOpen(UINameConstants.ChestPopup));
+            See("interstitial", game.Services.Ads.Shown.Contains(AdFormat.Interstitial));
+            See("next wave", game.Profile.CurrentWave > wave);
+            See("calendar", game.IsOpen(UINameConstants.DailyReward));
+        };
 
-        game.Tap(Plain);
-        game.UntilPopup(UINameConstants.ChestPopup);
-        game.Seconds(2);
-        Assert.Equal((1, 0), (Popups.Stack.Count, game.Services.Ads.Shown.Count));
-        Assert.Equal(ChestStage * WavesPerStage, game.Saved!.currentWave);
-
+        game.Tap(button);
         game.EmptyChest();
+        game.Seconds(2);
         game.Click(Vector2.One);
         game.UntilPopup(UINameConstants.DailyReward);
-        Assert.Equal([AdFormat.Interstitial], game.Services.Ads.Shown);
+
+        Assert.Equal(order, seen);
+
+        void See(string moment, bool isSeen)
+        {
+            if (isSeen && !seen.Contains(moment))
+                seen.Add(moment);
+        }
     }
 
     [Fact]
