@@ -107,6 +107,23 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_disk_that_refuses_from_the_start_is_told_of_once_the_loading_view_has_gone()
+    {
+        var device = new Device { ExpectsErrors = true };
+        Play.Save(device, profile => profile.WithGems(1));
+        device.Home.IsFailing = true;
+        using var game = Play.Launch(device);
+        game.Until(() => GameMaster.Instance?.isSaveError == true);
+        Assert.False(game.Shows(Text("UI_SAVE_REFUSED")));
+
+        game.UntilLoaded();
+        game.Until(() => game.Shows(Text("UI_SAVE_REFUSED")), 1);
+        device.Home.IsFailing = false;
+        game.Profile.Gems = 2;
+        game.Until(() => game.Saved!.gems == 2, GameMaster.MAX_TIMER_RETRY + 1);
+    }
+
+    [Fact]
     public void A_claim_is_saved_at_once_although_the_disk_refused_a_moment_before()
     {
         var device = new Device { HasDailyGiftWaiting = true, ExpectsErrors = true };
