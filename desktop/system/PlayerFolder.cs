@@ -15,6 +15,7 @@ sealed class PlayerFolder : IDisposable
         {
             Directory.CreateDirectory(root);
             claim = new FileStream(Path.Combine(root, "korvath.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            IsWritable = CanAddFiles(root);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -29,11 +30,26 @@ sealed class PlayerFolder : IDisposable
 
     public bool IsInUse { get; }
 
-    public bool IsWritable => claim is not null;
+    /// <summary>Whether a save can be made here. Each replaces its file by a new one, which an open lock does not prove.</summary>
+    public bool IsWritable { get; }
 
     // Unless told not to look, the framework answers with an empty path on an account that has no such folder yet.
     static string AppData =>
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public void Dispose() => claim?.Dispose();
+
+    static bool CanAddFiles(string root)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(root, "korvath.probe"), FileMode.Create, FileAccess.Write, FileShare.None,
+                1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

@@ -31,7 +31,7 @@ public partial class GameMaster : SingletonNoAutoGen<GameMaster>
         await CommonUtils.LoadDataFileFromStreamingAsset(DatabaseFile, (_, bytes) => OnDatabaseRead(bytes));
         var tuning = CommonUtils.LoadTextFileFromStreamingAsset(TuningFile, OnTuningRead);
 
-        LoadUserProfile();
+        await LoadUserProfile();
         TrackFirstOpen();
         SaveUserProfile();
         InitGoldProcess();

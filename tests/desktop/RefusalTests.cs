@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
 namespace Korvath.Tests.Desktop;
 
 public class RefusalTests
@@ -46,6 +49,40 @@ public class RefusalTests
 
         using var third = new GameProcess(screen, home.Root);
         third.AwaitPicture();
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public void A_folder_that_takes_no_new_files_is_reported_although_the_files_in_it_can_be_written()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there is a player dropped to another account for the test.");
+        using var scratch = new ScratchFolder();
+        string home = scratch.Locate("home");
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, "korvath.lock"), "");
+        // The system lets its administrator write anywhere, so the game is run as a player without rights.
+        bool asRoot = Environment.UserName == "root";
+        if (asRoot)
+            Process.Start("chown", ["-R", "nobody", home]).WaitForExit();
+        File.SetUnixFileMode(scratch.Root, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(home, (UnixFileMode)0b101_101_101);
+        try
+        {
+            using var game = new GameProcess(screen: null, home, start =>
+            {
+                if (!asRoot)
+                    return;
+                start.ArgumentList.Add(start.FileName);
+                (start.FileName, start.Environment["HOME"]) = ("setpriv", home);
+                foreach (string option in (string[])["--reuid=nobody", "--regid=nogroup", "--clear-groups"])
+                    start.ArgumentList.Insert(0, option);
+            });
+
+            Assert.Contains("cannot write", game.AwaitExit().Complaints);
+        }
+        finally
+        {
+            File.SetUnixFileMode(home, (UnixFileMode)0b111_101_101);
+        }
     }
 
     static void AssertRefuses(GameProcess game, string reason)

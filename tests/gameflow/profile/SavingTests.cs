@@ -87,26 +87,116 @@ public class SavingTests
         Assert.Same(file, game.Device.Home.Files[SaveStore.SaveFile]);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_refused_save_is_logged_once_stops_the_autosave_and_is_tried_again_on_leaving(bool byQuitting)
+    [Fact]
+    public void While_the_disk_refuses_the_player_is_told_it_is_tried_again_and_nothing_is_lost_once_it_takes_it()
     {
         using var game = Play.From(profile => profile.WithGems(1), new Device { ExpectsErrors = true });
         (game.Device.Home.IsFailing, game.Profile.Gems) = (true, 2);
-        game.Seconds(6);
+        game.Until(() => game.Shows(Text("UI_SAVE_REFUSED")), GameMaster.MAX_TIMER_SAVE + 1);
+        game.Seconds(3 * GameMaster.MAX_TIMER_RETRY);
         game.Away();
-        game.Device.Home.IsFailing = false;
-        game.Seconds(6);
         Assert.Equal(1, game.Saved!.gems);
 
-        if (byQuitting)
-            game.Quit();
-        else
-            game.Away();
+        game.Device.Home.IsFailing = false;
+        game.Until(() => game.Shows(Text("UI_SAVE_RESUMED")), GameMaster.MAX_TIMER_RETRY + 1);
+        game.KillAndRestart();
 
-        Assert.Equal(2, game.Saved!.gems);
+        Assert.Equal(2, game.Profile.Gems);
         Assert.Single(game.Device.Errors, error => error.StartsWith("Save error: "));
+        Assert.Single(game.Device.LogLines, line => line.Message.StartsWith("[Save]Saved again"));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_from_the_start_is_told_of_once_the_loading_view_has_gone()
+    {
+        var device = new Device { ExpectsErrors = true };
+        Play.Save(device, profile => profile.WithGems(1));
+        device.Home.IsFailing = true;
+        using var game = Play.Launch(device);
+        game.Until(() => GameMaster.Instance?.isSaveError == true);
+        Assert.False(game.Shows(Text("UI_SAVE_REFUSED")));
+
+        game.UntilLoaded();
+        game.Until(() => game.Shows(Text("UI_SAVE_REFUSED")), 1);
+        device.Home.IsFailing = false;
+        game.Profile.Gems = 2;
+        game.Until(() => game.Saved!.gems == 2, GameMaster.MAX_TIMER_RETRY + 1);
+    }
+
+    [Fact]
+    public void A_claim_is_saved_at_once_although_the_disk_refused_a_moment_before()
+    {
+        var device = new Device { HasDailyGiftWaiting = true, ExpectsErrors = true };
+        device.Shipped.WriteText("ChestConfig.dat", """{ "Items": [{ "ID": "D1", "Reward": "GEM|10" }] }""");
+        using var game = Play.From(profile => profile.AtWave(4), device);
+        var today = game.UntilDailyGift();
+        (game.Device.Home.IsFailing, game.Profile.Gems) = (true, 2);
+        game.Until(() => GameMaster.Instance.isSaveError, GameMaster.MAX_TIMER_SAVE + 1);
+        game.Device.Home.IsFailing = false;
+
+        game.Tap(today);
+        game.Until(() => game.Profile.Gems == 12, 1);
+
+        Assert.Equal(12, game.Saved!.gems);
+    }
+
+    [Theory]
+    [InlineData(SaveStore.SaveFile)]
+    [InlineData(SaveStore.BackupFile)]
+    public void A_save_that_the_disk_withholds_is_never_written_over_and_the_player_is_told(string withheld)
+    {
+        var device = WithTwoSaves();
+        if (withheld == SaveStore.BackupFile)
+            device.Home.Files.Remove(SaveStore.SaveFile);
+        var saves = Saves(device.Home);
+        device.Home.Withheld.Add(withheld);
+        using var game = Play.Start(device);
+        game.UntilPopup(PopUpManager.DefaultPopupName);
+        Assert.True(game.Shows(Text("UI_SAVE_WITHHELD").Replace("{0}", device.Home.Locate(withheld))));
+
+        game.Tap("OK");
+        game.Profile.Gems = 9;
+        game.Seconds(2 * GameMaster.MAX_TIMER_SAVE);
+        game.Away();
+        game.Quit();
+
+        Assert.Equivalent(saves, Saves(device.Home), strict: true);
+        Assert.Contains(device.Errors, error => error.Contains("will not be saved"));
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_holds_back_for_a_moment_is_read_once_it_lets_go()
+    {
+        var device = WithTwoSaves();
+        device.ExpectsErrors = false;
+        device.Home.Withheld.Add(SaveStore.SaveFile);
+        device.AfterFrame = () =>
+        {
+            if (device.LogLines.Any(line => line.Message.Contains(SaveStore.SaveFile)))
+                device.Home.Withheld.Clear();
+        };
+
+        using var game = Play.Start(device);
+
+        Assert.Equal(8, game.Profile.Gems);
+        Assert.False(game.IsOpen(PopUpManager.DefaultPopupName));
+    }
+
+    [Fact]
+    public void A_player_whose_saves_are_all_damaged_starts_afresh_and_is_told_where_the_old_ones_are_kept()
+    {
+        var device = WithTwoSaves();
+        (device.Home.Files[SaveStore.SaveFile], device.Home.Files[SaveStore.BackupFile]) = ([1, 2, 3], [4, 5, 6]);
+
+        using var game = Play.Start(device);
+        game.UntilPopup(PopUpManager.DefaultPopupName);
+        Assert.True(game.Shows(Text("UI_SAVE_AFRESH").Replace("{0}", device.Home.Locate(""))));
+        game.Tap("OK");
+        game.Until(() => game.Saved is not null);
+
+        Assert.Equal(new BigNumber(GameMaster.Instance.GetGameParams().StartupGold), game.Saved!.golds);
+        Assert.Equal([1, 2, 3], device.Home.Files["save.dat.damaged"]);
+        Assert.Equal([4, 5, 6], device.Home.Files["save.bak.damaged"]);
     }
 
     [Fact]
@@ -123,4 +213,18 @@ public class SavingTests
             Assert.Equal(42, game.Saved!.gems);
         }
     }
+
+    /// <summary>Seven gems in the backup, eight in the save.</summary>
+    static Device WithTwoSaves()
+    {
+        var device = new Device { ExpectsErrors = true };
+        Play.Save(device, profile => profile.WithGems(7));
+        Play.Save(device, profile => profile.WithGems(8));
+        return device;
+    }
+
+    static Dictionary<string, byte[]> Saves(MemoryFolder home) =>
+        home.Files.Where(file => file.Key.StartsWith("save.")).ToDictionary();
+
+    static string Text(string id) => Localization.Instance.GetText(id);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CsCheck;
 using Korvath.Tools;
 using static Tavrel.Platform.SaveStore;
@@ -73,6 +74,57 @@ public class SaveStoreTests
 
         Assert.Equal(backup, home.Files[BackupFile]);
         Assert.Equal([1, 2, 3], home.Files["save.dat.damaged"]);
+    }
+
+    [Theory]
+    [InlineData(SaveFile)]
+    [InlineData(BackupFile)]
+    public void A_file_that_the_disk_withholds_is_written_over_by_nothing(string withheld)
+    {
+        using var play = Play.Nothing(WithSaves(2));
+        var home = play.Device.Home;
+        var before = home.Files.ToDictionary();
+        home.Withheld.Add(withheld);
+        if (withheld == BackupFile)
+            home.Files[SaveFile] = [1, 2, 3];
+        var store = new SaveStore(home, Password);
+
+        Assert.Equal(withheld == SaveFile ? "save 1" : null, store.Load<Note>(Key)?.Text);
+        Assert.Equal(withheld, store.Withheld);
+        Assert.Throws<IOException>(() => store.Save(Key, new Note("new")));
+        Assert.Equal(before[withheld], home.Files[withheld]);
+        Assert.False(store.IsStartingAfresh);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    [InlineData("huge")]
+    public void A_save_that_is_no_plain_file_or_too_large_is_refused_at_once_and_kept(string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes and devices stand in for files like this on Linux.");
+        using var play = Play.Nothing();
+        using var scratch = new ScratchFolder();
+        string path = scratch.Locate(SaveFile);
+        if (kind == "pipe")
+            Process.Start("mkfifo", path).WaitForExit();
+        else if (kind == "endless")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else
+            using (var file = File.Create(path))
+                file.SetLength(DiskFolder.MostBytes + 1);
+        var folder = new DiskFolder(scratch.Root);
+
+        // A read that waited for a writer would never come back, so the test gives up on it rather than hang.
+        Exception? refusal = null;
+        var reader = new Thread(() => refusal = Record.Exception(() => folder.Read(SaveFile))) { IsBackground = true };
+        reader.Start();
+        Assert.True(reader.Join(Eventually.Limit), "The read did not come back.");
+        Assert.IsType<IOException>(refusal);
+        var store = new SaveStore(folder, Password);
+        Assert.Null(store.Load<Note>(Key));
+        Assert.Equal(SaveFile, store.Withheld);
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(scratch.Root).Select(Path.GetFileName));
     }
 
     [Fact]
