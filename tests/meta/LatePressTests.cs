@@ -21,10 +21,10 @@ public class LatePressTests
         ["fairy"] = (() => FairyGift(isEggs: false), Reading("NO THANKS")),
     };
 
-    public static TheoryData<string> Popups => [.. Arrivals.Keys];
+    public static TheoryData<string> Arrived => [.. Arrivals.Keys];
 
     /// <remarks>The same play without the presses shows what they changed.</remarks>
-    [Theory, MemberData(nameof(Popups))]
+    [Theory, MemberData(nameof(Arrived))]
     public void A_press_made_before_the_player_could_see_a_popup_does_nothing_and_the_next_one_counts(string popup)
     {
         var (reach, button) = Arrivals[popup];
@@ -50,17 +50,32 @@ public class LatePressTests
         Assert.NotEqual(untouched[1], pressed[1].Look);
     }
 
+    [Fact]
+    public void Escape_typed_before_the_player_could_see_the_calendar_leaves_it_open()
+    {
+        using var game = DailyGift();
+
+        game.Escape();
+        game.Seconds(1);
+        Assert.True(game.IsOpen(UINameConstants.DailyReward));
+
+        game.Escape();
+        game.Seconds(1);
+        Assert.False(game.IsOpen(UINameConstants.DailyReward));
+    }
+
     [Theory]
-    [InlineData(BossWave, UINameConstants.WinPopup)]
-    [InlineData(BossWave - 1, UINameConstants.DailyReward)]
-    public void A_drag_cut_short_by_a_popup_puts_the_hero_back_and_its_release_presses_nothing(int wave, string popup)
+    [InlineData(BossWave, UINameConstants.WinPopup, "win")]
+    [InlineData(BossWave - 1, UINameConstants.DailyReward, "calendar")]
+    public void A_drag_cut_short_by_a_popup_puts_the_hero_back_and_its_release_presses_nothing(
+        int wave, string popup, string arrival)
     {
         var device = Arena.Waves();
         device.HasDailyGiftWaiting = popup == UINameConstants.DailyReward;
         using var game = Play.From(profile => profile.WithHeroes(Arena.Champion, 2, 2).WithHighestHero(63).AtWave(wave), device);
         game.Hold(1, over: game.SlotPoint(2));
         game.At(popup);
-        var (before, button) = (Look.At(game), Arrivals[popup == UINameConstants.WinPopup ? "win" : "calendar"].Button(game));
+        var (before, button) = (Look.At(game), Arrivals[arrival].Button(game));
 
         Assert.Equal(game.Slot(1).Node.Position, game.Slot(1).Hero!.Node.Position);
         Pointer.Move(button);
@@ -83,7 +98,7 @@ public class LatePressTests
     /// <summary>What the player has, and what the popups on the screen say.</summary>
     readonly record struct Look(Holdings Holdings, string Screen)
     {
-        public static Look At(Play game) => new(Holdings.Of(game), string.Join(" / ", Tavrel.Platform.Popups.Stack
+        public static Look At(Play game) => new(Holdings.Of(game), string.Join(" / ", Popups.Stack
             .Select(popup => $"{popup.Node.Name} {popup.Visibility}: "
                 + string.Join(", ", popup.Node.GetAll<Label>().Where(label => label.IsActive).Select(label => label.Text)))));
     }
