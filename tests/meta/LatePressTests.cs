@@ -17,8 +17,9 @@ public class LatePressTests
             game => game.Device.ScreenSize / 2),
         ["calendar"] = (DailyGift, game => OnScreen(game.Top<DailyRewardUI>().Days[0].Node)),
         ["offline gold"] = (Returned, Reading("COLLECT")),
-        ["lucky money"] = (ShortOfGold, game => OnScreen(game.TopPopup!.CloseButton!.Node)),
+        ["lucky money"] = (ShortOfGold, Closing),
         ["fairy"] = (() => FairyGift(isEggs: false), Reading("NO THANKS")),
+        ["no ads"] = (() => Idle().After(_ => GameMaster.Instance.ShowNoAdsOffer()).At(UINameConstants.NoAdsPopup), Closing),
     };
 
     public static TheoryData<string> Arrived => [.. Arrivals.Keys];
@@ -92,6 +93,8 @@ public class LatePressTests
 
     static Func<Play, Vector2> Reading(string text) => game => OnScreen(game.TopPopup!.Node.GetAll<Label>()
         .Last(label => label.Text == text && label.IsActive && label.Node.GetAbove<Button>() is not null).Node);
+
+    static Vector2 Closing(Play game) => OnScreen(game.TopPopup!.CloseButton!.Node);
 
     static Vector2 OnScreen(Node node) => Canvas.ToScreen(node.Position.XY);
 
