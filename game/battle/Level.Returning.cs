@@ -13,14 +13,12 @@ public sealed partial class Level
 
     static bool IsPastFirstWaves => Profile.CurrentWave + 1 > levelAfterTutorial;
 
-    void CheckDailyReward()
+    static void CheckDailyReward()
     {
-        // A tutorial may hold the save back, and a gift claimed meanwhile could be lost. The next wave asks again.
-        if (HasTutorial || !GameMaster.Instance.ShouldUnlockDaily)
-            return;
-
+        // A lesson under way waits for the popups to close, and holds the save back only while its booster's own popup is open.
         // Two calendars on top of each other would each offer the same day.
-        if (DailyReward.Instance is { IsDue: true } && Scenes.Find<DailyRewardUI>() is null)
+        if (GameMaster.Instance.ShouldUnlockDaily && DailyReward.Instance is { IsDue: true }
+            && Scenes.Find<DailyRewardUI>() is null)
             Popups.Open(UINameConstants.DailyReward);
     }
 

@@ -18,6 +18,12 @@ public static class Pointer
 
     public static bool WentUp => Hand.WentUp;
 
+    /// <summary>
+    /// The last frame that had been played when the player made the press that is down or held. Its picture may not have been
+    /// on the screen yet.
+    /// </summary>
+    public static long PressedAfterFrame => Hand.PressedAfterFrame;
+
     /// <summary>Pixels moved since the last frame. A finger that lands somewhere else has not moved.</summary>
     public static Vector2 Movement => WentDown ? default : Hand.Position - Hand.LastPosition;
 
@@ -29,11 +35,11 @@ public static class Pointer
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel => Hand.Wheel;
 
-    public static void Move(Vector2 to) => Hand.Deeds.Enqueue((Deed.Move, to));
+    public static void Move(Vector2 to) => Hand.Deeds.Enqueue((Deed.Move, to, Clock.Frame));
 
-    public static void Press(Vector2 at) => Hand.Deeds.Enqueue((Deed.Press, at));
+    public static void Press(Vector2 at) => Hand.Deeds.Enqueue((Deed.Press, at, Clock.Frame));
 
-    public static void Release(Vector2 at) => Hand.Deeds.Enqueue((Deed.Release, at));
+    public static void Release(Vector2 at) => Hand.Deeds.Enqueue((Deed.Release, at, Clock.Frame));
 
     public static void SetSecondary(bool isHeld) =>
         (Hand.IsSecondaryHeld, Hand.PendingSecondary) = (isHeld, Hand.PendingSecondary || isHeld);
@@ -46,8 +52,9 @@ public static class Pointer
 
     sealed class State
     {
-        public readonly Queue<(Deed Deed, Vector2 At)> Deeds = [];
+        public readonly Queue<(Deed Deed, Vector2 At, long Frame)> Deeds = [];
         public Vector2 Position, LastPosition;
+        public long PressedAfterFrame;
         public bool WentDown, IsHeld, WentUp, IsSecondaryHeld, SecondaryWentDown, PendingSecondary;
         public float Wheel, PendingWheel;
 
@@ -63,6 +70,8 @@ public static class Pointer
                     return;
                 Deeds.Dequeue();
                 WentDown = next.Deed == Deed.Press && !IsHeld;
+                if (WentDown)
+                    PressedAfterFrame = next.Frame;
                 WentUp = next.Deed == Deed.Release && IsHeld;
                 IsHeld = WentDown || (IsHeld && !WentUp);
             }

@@ -36,7 +36,7 @@ sealed class PointerRouter
     {
         pressedAt = at;
         var target = TargetAt(at, within);
-        pressed = target is { IsReachable: true } ? target : null;
+        pressed = target is not null && target.TakesPressMadeAfter(Pointer.PressedAfterFrame) ? target : null;
         pressed?.Press();
         tapped = target is null && within is null ? TappableUnderPointer() : null;
         foreach (var component in tapped is null ? [] : tapped.Components.ToArray())

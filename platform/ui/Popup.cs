@@ -12,6 +12,9 @@ public sealed class Popup : Showable
     /// <inheritdoc cref="Labels"/>
     public Button[] Buttons { get; set; } = [];
 
+    /// <summary>One that came in behind a view, such as the loading screen, is first seen when the view has gone.</summary>
+    public override long SeenSinceFrame => Math.Max(base.SeenSinceFrame, View.GoneAtFrame);
+
     protected override void WhenCreated() => Active<Popup>.All.Add(this);
 
     protected override void WhenHidden()

@@ -29,9 +29,10 @@ public sealed class Popups : Component
 
     internal static void HandleEscape()
     {
-        // Going by what a click would hit keeps the key from reaching through a loading cover.
-        if (Keyboard.Typed.Contains(Keyboard.Escape) && Stack is [.., { CloseButton: { } close }]
-            && Canvas.TargetAt(close.Node.Position.XY) == close)
+        // Going by what a click would hit keeps the key from reaching through a loading cover. What was typed for this frame was
+        // typed while the last was being drawn, so like a press it is not for a popup that the player had yet to see.
+        if (Keyboard.Typed.Contains(Keyboard.Escape) && Stack is [.., { CloseButton: { } close } top]
+            && top.SeenSinceFrame < Clock.Frame - 1 && Canvas.TargetAt(close.Node.Position.XY) == close)
             Log.Guard(close.Click);
     }
 

@@ -6,10 +6,14 @@ public enum Visibility { Hidden, Showing, Visible, Hiding }
 public abstract class Showable : Component
 {
     float presence;
+    long visibleSinceFrame;
 
     public event Action? ShowStarted, ShowEnded, HideStarted, HideEnded;
 
     public Visibility Visibility { get; private set; }
+
+    /// <summary>The frame that first drew it whole and uncovered. It takes no press made before that picture was up.</summary>
+    public virtual long SeenSinceFrame => visibleSinceFrame;
 
     public float ShowSeconds { get; init; } = .25f;
 
@@ -52,7 +56,7 @@ public abstract class Showable : Component
     {
         if (Visibility == Visibility.Showing && Pose(presence + dt / ShowSeconds) == 1)
         {
-            Visibility = Visibility.Visible;
+            (Visibility, visibleSinceFrame) = (Visibility.Visible, Clock.Frame);
             Log.Guard(ShowEnded);
         }
         else if (Visibility == Visibility.Hiding && Pose(presence - dt / HideSeconds) == 0)

@@ -7,11 +7,16 @@ public sealed class View(string category, string name) : Showable
 
     public static View? Find(string category, string name) => Run.State<Register>().Views.GetValueOrDefault((category, name));
 
+    /// <summary>The frame in which the last view to go had gone.</summary>
+    internal static long GoneAtFrame => Run.State<Register>().GoneAtFrame;
+
     protected override void WhenCreated()
     {
         Run.State<Register>().Views.TryAdd(Key, this);
         Node.Active = Visibility != Visibility.Hidden;
     }
+
+    protected override void WhenHidden() => Run.State<Register>().GoneAtFrame = Clock.Frame;
 
     protected override void WhenDestroyed()
     {
@@ -22,5 +27,6 @@ public sealed class View(string category, string name) : Showable
     sealed class Register
     {
         public readonly Dictionary<(string, string), View> Views = [];
+        public long GoneAtFrame;
     }
 }

@@ -1,4 +1,5 @@
 using Korvath.Tools;
+using Tavrel.GameFramework.UI;
 
 namespace Korvath.Tests;
 
@@ -79,6 +80,26 @@ public class BoardTests
 
         game.TapSlot(GemSlot);
         Assert.Equal((0, true), (game.Profile.Gems, game.Slot(GemSlot).IsUnlocking));
+    }
+
+    /// <summary>As shipped, the eighth slot asks 30K gold and the ninth 1M: far more than a hero in the first stages.</summary>
+    [Theory]
+    [InlineData(7, "3.7E3")]
+    [InlineData(8, "68E3")]
+    public void Only_a_tap_on_the_next_slot_offers_lucky_money_to_a_purse_short_of_its_price(int nextSlot, string gold)
+    {
+        using var game = Play.From(profile => profile.WithHeroes(0).WithOpenSlots(nextSlot).WithGold(gold),
+            Arena.Waves(Arena.Unbeatable, speed: .01f));
+        Assert.True(game.Hud.canPurchase);
+
+        game.Drag(0, nextSlot);
+        game.DragPointer(game.SlotPoint(nextSlot), game.SlotPoint(0));
+        game.Seconds(1);
+        Assert.True(Popups.IsEmpty);
+
+        game.TapSlot(nextSlot);
+        game.UntilPopup(UINameConstants.LuckyMoneyPopup);
+        Assert.Equal((new BigNumber(gold), false), (game.Profile.Golds, game.Slot(nextSlot).IsUnlocking));
     }
 
     [Fact]

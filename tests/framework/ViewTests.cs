@@ -40,6 +40,8 @@ public class ViewTests
         Assert.False(game.CanTap(ok));
 
         GuiViewHelper.HideGeneralGUI(UI_View_Loading, isInstant: true);
+        Assert.False(game.CanTap(ok));
+        game.Frame();
         Assert.True(game.CanTap(ok));
     }
 

@@ -88,8 +88,11 @@ static class Offers
         return game.At(UINameConstants.BoosterPopup);
     }
 
-    public static Play FairyGift(bool isEggs) =>
-        Idle(device: Quiet(isEggs ? "2|100|0" : "2|0|100")).After(game => game.CatchFairy());
+    public static Play FairyGift(bool isEggs) => Idle(device: Quiet(isEggs ? "2|100|0" : "2|0|100")).After(game =>
+    {
+        game.UntilFairyIsNear();
+        game.Click(game.FairyPoint);
+    }).At(UINameConstants.FairyPopup);
 
     public static Play DailyGift()
     {
@@ -126,7 +129,12 @@ static class Offers
         return game;
     }
 
-    public static Play At(this Play game, string popup) => game.After(_ => game.UntilPopup(popup, seconds: 120));
+    /// <summary>Plays until the popup has come in whole: the frame that first draws it so, before the player sees it.</summary>
+    public static Play At(this Play game, string popup) => game.After(_ => game.Until(
+        () => game.TopPopup is { Visibility: Visibility.Visible } top && top.Node.Name == popup, 120, $"{popup} has come in"));
+
+    /// <summary>Plays on until the popup on top, if any, would take a press.</summary>
+    public static Play Ready(this Play game) => game.TopPopup is { } top ? game.After(_ => game.UntilPopup(top.Node.Name)) : game;
 
     static Device Quiet(string fairy = "") => Tuned(Arena.Waves(Arena.Unbeatable, speed: .01f, rows: EndlessWave + 1), fairy);
 

@@ -60,7 +60,7 @@ public class OneTimeOfferTests
     public void An_offer_pays_once_however_often_it_is_pressed(string name, bool leavesMeanwhile)
     {
         var offer = Table[name];
-        using var game = offer.Reach();
+        using var game = offer.Reach().Ready();
         var (button, popup, expected) = (offer.Button(game), game.TopPopup, Of(game) + offer.Due());
         var point = Canvas.ToScreen(button.Position.XY);
         game.Services.Ads.OnShow = game.Services.Store.OnOrder = Answer.Twice;
@@ -87,7 +87,7 @@ public class OneTimeOfferTests
     public void A_video_that_fails_pays_nothing_and_the_offer_stands(string name, Answer video)
     {
         var offer = Table[name];
-        using var game = offer.Reach();
+        using var game = offer.Reach().Ready();
         var (button, popup, before) = (offer.Button(game), game.TopPopup, Of(game));
 
         game.Services.Ads.OnShow = video;

@@ -11,10 +11,11 @@ public sealed partial class Play
 
     public bool IsOpen(string popupName) => Popups.Stack.Any(popup => popup.Node.Name == popupName);
 
-    /// <summary>Plays on until that popup is on top and ready for the pointer.</summary>
+    /// <summary>Plays on until that popup is on top, whole, and ready for the pointer.</summary>
     public Popup UntilPopup(string name, double seconds = 30)
     {
-        Until(() => TopPopup is { Visibility: Visibility.Visible } top && top.Node.Name == name, seconds, $"{name} is on top");
+        Until(() => TopPopup is { Visibility: Visibility.Visible } top && top.SeenSinceFrame < Clock.Frame
+            && top.Node.Name == name, seconds, $"{name} is on top");
         return TopPopup!;
     }
 
@@ -38,7 +39,7 @@ public sealed partial class Play
 
     /// <summary>Whether a click on the middle of this piece of UI would reach the button that it is, or that it is on.</summary>
     public bool CanTap(Node node) =>
-        node.IsActiveInScene && Canvas.TargetAt(node.Position.XY) is { IsReachable: true } target && target == node.GetAbove<PointerTarget>();
+        node.IsActiveInScene && Canvas.TargetAt(node.Position.XY) is { IsPressable: true } target && target == node.GetAbove<PointerTarget>();
 
     /// <summary>Clicks a button as a player would, waiting a moment if it is still on its way in.</summary>
     public void Tap(Node node)

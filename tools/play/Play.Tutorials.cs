@@ -30,7 +30,7 @@ public sealed partial class Play
     static (Vector2, Vector2)? TapWithin(Node root)
     {
         foreach (var hand in root.Descendants().Where(node => node is { Name: Kit.HandName, IsActiveInScene: true }))
-            if (Canvas.TargetAt(hand.Position.XY) is Button { IsReachable: true })
+            if (Canvas.TargetAt(hand.Position.XY) is Button { IsPressable: true })
                 return (Canvas.ToScreen(hand.Position.XY), Canvas.ToScreen(hand.Position.XY));
         return null;
     }

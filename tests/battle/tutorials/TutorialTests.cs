@@ -63,6 +63,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_calendar_comes_up_over_a_lesson_which_waits_for_it_and_its_gift_is_saved_at_once()
+    {
+        using var game = Play.From(profile =>
+            profile.WithHeroes(Arena.Champion).AtWave(Offers.BossWave).Untaught(Tutorial.BOOSTER_SLOW), Arena.Waves());
+        game.UntilPopup(UINameConstants.WinPopup);
+        game.Profile.IncreaseBoosterAmount(game.Profile.GetBoosterData(BoosterType.SlowDown), BoosterType.SlowDown, 1);
+        DailyReward.Instance.NextDayInSeconds = 1;
+        game.Until(() => game.Level.HasTutorial);
+
+        game.Tap("CLAIM");
+        game.EmptyChest();
+        game.Click(Vector2.One);
+        var before = Holdings.PurseIn(game.Saved!);
+        game.ClaimDailyGift();
+        Assert.NotEqual(before, Holdings.PurseIn(game.Saved!));
+
+        game.FollowTutorial();
+        game.AssertFreeAfter(Tutorial.BOOSTER_SLOW);
+    }
+
+    [Fact]
     public void Boosters_won_together_are_taught_in_turn_with_the_uses_that_were_won()
     {
         Tutorial[] lessons = [Tutorial.BOOSTER_X2_COIN, Tutorial.BOOSTER_AUTO_MERGE];
