@@ -113,6 +113,43 @@ public class BoardTests
         Assert.Equal((new BigNumber(1234), 1), (game.Profile.Golds, game.Profile.CurrentWave));
     }
 
+    [Theory]
+    [InlineData("bought")]
+    [InlineData("out of a gift box")]
+    [InlineData("saved")]
+    [InlineData("saved without a row")]
+    public void A_hero_whose_figure_cannot_be_had_leaves_a_slot_that_takes_the_next_item(string how)
+    {
+        // The lowest hero has lost its template. The catalogue logs that as an error, and the master data a hero without a row.
+        var device = Arena.Waves(Arena.Unbeatable, speed: .01f);
+        string heroes = File.ReadAllText(Path.Combine(Repository.Root, HeroTable.Path));
+        device.Shipped.Write("db.dat", HeroTable.Bake(heroes.Replace("\n0,H1,", "\n0,Lost,")));
+        device.ExpectsErrors = true;
+        using var game = Play.From(profile => profile.WithOpenSlots(2).WithGold("1E6").WithHeroes(how switch
+        {
+            "saved" => 0,
+            "saved without a row" => 64,
+            _ => null,
+        }), device);
+        if (how == "bought")
+            game.Buy();
+        else if (how == "out of a gift box")
+        {
+            game.Level.SpawnGiftBox();
+            game.Until(() => game.Slot(0).Item is GiftBox);
+            game.TapSlot(0);
+            game.Seconds(1);
+        }
+        game.UntilBoardIsStill();
+        Assert.True(game.Slot(0).IsAvailable());
+
+        game.Restart();
+        game.Level.SpawnGiftBox();
+        game.Until(() => game.Slot(0).Item is GiftBox || game.Slot(1).Item is GiftBox);
+
+        Assert.IsType<GiftBox>(game.Slot(0).Item);
+    }
+
     [Fact]
     public void A_timed_gift_drops_on_the_first_free_slot_and_opens_at_a_tap_or_by_itself()
     {

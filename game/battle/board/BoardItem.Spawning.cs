@@ -12,26 +12,35 @@ public sealed partial class BoardItem
     public async Flow SpawnHero(int id)
     {
         isSpawningHero = true;
-        if (GameMaster.Instance.GetCharacterDataAt(id) is { } row)
+        // Saved before the figure arrives, so that quitting in between cannot lose a hero that was paid for.
+        infoData.Occupied = id;
+        if (await FetchHero(id) is { } hero)
         {
-            // Saved before the figure arrives, so that quitting in between cannot lose a hero that was paid for.
-            infoData.Occupied = id;
-            if (await level.GetFree<Hero>(row.NameID) is { } hero)
-            {
-                hero.Initialize(row);
-                hero.ResetTarget();
-                hero.InitLvlBar();
-                AssignHero(hero, forceReset: true);
-                if (level.IsAngryBoosterActivated)
-                    _ = hero.ActiveSpeedUp();
-                else
-                    hero.DeactiveSpeedUp();
-                hero.Node.Active = true;
-            }
+            AssignHero(hero, forceReset: true);
+            if (level.IsAngryBoosterActivated)
+                _ = hero.ActiveSpeedUp();
+            else
+                hero.DeactiveSpeedUp();
+            hero.Node.Active = true;
+        }
+        else
+        {
+            // A hero that cannot be shown cannot fight or be merged, so the slot, and the box it may have come from, are let go.
+            AssignHero(null, forceReset: false);
         }
         isSpawningHero = false;
         IsInitialized = true;
         level.TriggerAutoMerge();
+    }
+
+    async Flow<Hero?> FetchHero(int id)
+    {
+        if (GameMaster.Instance.GetCharacterDataAt(id) is not { } row || await level.GetFree<Hero>(row.NameID) is not { } hero)
+            return null;
+        hero.Initialize(row);
+        hero.ResetTarget();
+        hero.InitLvlBar();
+        return hero;
     }
 
     public async Flow SpawnGiftBox(int id, string giftBoxName)
