@@ -61,20 +61,21 @@ public class FairyTests
     }
 
     [Fact]
-    public void Left_alone_she_flies_there_and_back_over_no_slot_and_later_comes_again()
+    public void Left_alone_she_flies_there_and_back_bobbing_over_no_slot_and_later_comes_again()
     {
         using var game = With("2|50|50", profile => profile.WithHeroes(0, 1));
         var fairy = game.Level.fairy!;
         game.Until(() => fairy.IsActive);
-        List<float> path = [];
+        List<Vector3> path = [];
         for (; fairy.IsActive; game.Frame())
         {
-            path.Add(fairy.Node.Position.X);
+            path.Add(fairy.Node.Position);
             Assert.Null(game.Level.mCamera.RayThrough(game.FairyPoint).Cast(100, Layers.Mask(BattleLayers.BoardItem)));
         }
 
-        Assert.Equal(Math.Sign(path[0]), Math.Sign(path[^1]));
-        Assert.True(path.Min() < fairy.leftSide.Position.X && path.Max() > fairy.rightSide.Position.X);
+        Assert.Equal(Math.Sign(path[0].X), Math.Sign(path[^1].X));
+        Assert.True(path.Min(at => at.X) < fairy.leftSide.Position.X && path.Max(at => at.X) > fairy.rightSide.Position.X);
+        Assert.Equal(.5f, path.Max(at => at.Y) - path.Min(at => at.Y), tolerance: .01f);
         game.Until(() => fairy.IsActive, 3);
     }
 

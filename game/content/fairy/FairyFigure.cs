@@ -40,7 +40,7 @@ static class FairyFigure
 
     public static Node InScene(out Fairy fairy)
     {
-        fairy = new Fairy { vx = .8f, vy = .12f };
+        fairy = new Fairy { vx = .8f };
         return new Node("Fairy's lane").Holding(
             new Node("Left").At(-Reach, 0, Lane).As(out fairy.leftSide),
             new Node("Right").At(Reach, 0, Lane).As(out fairy.rightSide),
