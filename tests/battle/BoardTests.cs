@@ -114,32 +114,25 @@ public class BoardTests
     }
 
     [Theory]
-    [InlineData("bought")]
-    [InlineData("out of a gift box")]
-    [InlineData("saved")]
-    [InlineData("saved without a row")]
-    public void A_hero_whose_figure_cannot_be_had_leaves_a_slot_that_takes_the_next_item(string how)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_hero_whose_figure_cannot_be_had_leaves_its_slot_free_for_the_next_item(bool isFromGiftBox)
     {
-        // The lowest hero has lost its template. The catalogue logs that as an error, and the master data a hero without a row.
+        // The lowest hero has lost its template, which the catalogue logs as an error.
         var device = Arena.Waves(Arena.Unbeatable, speed: .01f);
         string heroes = File.ReadAllText(Path.Combine(Repository.Root, HeroTable.Path));
         device.Shipped.Write("db.dat", HeroTable.Bake(heroes.Replace("\n0,H1,", "\n0,Lost,")));
         device.ExpectsErrors = true;
-        using var game = Play.From(profile => profile.WithOpenSlots(2).WithGold("1E6").WithHeroes(how switch
-        {
-            "saved" => 0,
-            "saved without a row" => 64,
-            _ => null,
-        }), device);
-        if (how == "bought")
-            game.Buy();
-        else if (how == "out of a gift box")
+        using var game = Play.From(profile => profile.WithOpenSlots(2).WithGold("1E6"), device);
+        if (isFromGiftBox)
         {
             game.Level.SpawnGiftBox();
             game.Until(() => game.Slot(0).Item is GiftBox);
             game.TapSlot(0);
             game.Seconds(1);
         }
+        else
+            game.Buy();
         game.UntilBoardIsStill();
         Assert.True(game.Slot(0).IsAvailable());
 

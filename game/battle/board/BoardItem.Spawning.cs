@@ -12,6 +12,7 @@ public sealed partial class BoardItem
     public async Flow SpawnHero(int id)
     {
         isSpawningHero = true;
+        int before = infoData.Occupied;
         // Saved before the figure arrives, so that quitting in between cannot lose a hero that was paid for.
         infoData.Occupied = id;
         if (await FetchHero(id) is { } hero)
@@ -25,8 +26,9 @@ public sealed partial class BoardItem
         }
         else
         {
-            // A hero that cannot be shown cannot fight or be merged, so the slot, and the box it may have come from, are let go.
-            AssignHero(null, forceReset: false);
+            // With nothing to show, the slot holds what it did before, less the box that the hero may have come out of: a new
+            // hero leaves it free, and a saved one stays saved, to come back once the game can show it.
+            (Item, Hero, infoData.Occupied) = (null, null, before);
         }
         isSpawningHero = false;
         IsInitialized = true;
