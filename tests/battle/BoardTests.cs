@@ -159,6 +159,36 @@ public class BoardTests
         Assert.Equal((new BigNumber(1234), 1), (game.Profile.Golds, game.Profile.CurrentWave));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_hero_whose_figure_cannot_be_had_leaves_its_slot_free_for_the_next_item(bool isFromGiftBox)
+    {
+        // The lowest hero has lost its template, which the catalogue logs as an error.
+        var device = Arena.Waves(Arena.Unbeatable, speed: .01f);
+        string heroes = File.ReadAllText(Path.Combine(Repository.Root, HeroTable.Path));
+        device.Shipped.Write("db.dat", HeroTable.Bake(heroes.Replace("\n0,H1,", "\n0,Lost,")));
+        device.ExpectsErrors = true;
+        using var game = Play.From(profile => profile.WithOpenSlots(2).WithGold("1E6"), device);
+        if (isFromGiftBox)
+        {
+            game.Level.SpawnGiftBox();
+            game.Until(() => game.Slot(0).Item is GiftBox);
+            game.TapSlot(0);
+            game.Seconds(1);
+        }
+        else
+            game.Buy();
+        game.UntilBoardIsStill();
+        Assert.True(game.Slot(0).IsAvailable());
+
+        game.Restart();
+        game.Level.SpawnGiftBox();
+        game.Until(() => game.Slot(0).Item is GiftBox || game.Slot(1).Item is GiftBox);
+
+        Assert.IsType<GiftBox>(game.Slot(0).Item);
+    }
+
     [Fact]
     public void A_timed_gift_drops_on_the_first_free_slot_and_opens_at_a_tap_or_by_itself()
     {

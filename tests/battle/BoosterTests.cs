@@ -103,6 +103,25 @@ public class BoosterTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("""{ "Items": [] }""")]
+    public void Without_a_configuration_every_booster_is_open_from_the_first_stage(string? config)
+    {
+        var device = new Device();
+        if (config is null)
+            device.Shipped.Remove("BoosterConfig.dat");
+        else
+            device.Shipped.WriteText("BoosterConfig.dat", config);
+        using var game = Play.From(profile => profile.WithHeroes(20), device);
+
+        Assert.All(game.Hud.BoostersList, booster => Assert.True(booster.IsUnlocked));
+        var (_, offer) = Open(game);
+        Assert.True(offer.buttonsGroup.IsActiveInScene);
+        Assert.False(offer.unlockInfoGroup.IsActiveInScene);
+    }
+
+    [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
     public void The_video_button_counts_the_videos_a_block_needs_or_says_free_when_one_will_do(int videos, bool saysFree)

@@ -61,21 +61,67 @@ public class FairyTests
     }
 
     [Fact]
-    public void Left_alone_she_flies_there_and_back_over_no_slot_and_later_comes_again()
+    public void Left_alone_she_flies_there_and_back_bobbing_over_no_slot_and_later_comes_again()
     {
         using var game = With("2|50|50", profile => profile.WithHeroes(0, 1));
         var fairy = game.Level.fairy!;
+        // Where a press still picks a slot of the far row, at the back of its cell.
+        var farEdge = game.Level.BoardItems.TakeLast(Level.COLUMN)
+            .SelectMany(slot => new[] { -.5f, 0, .5f }.Select(x => slot.Node.ToWorld(new Vector3(x, 0, .5f)))).ToArray();
+        List<RayHit> hits = [];
         game.Until(() => fairy.IsActive);
-        List<float> path = [];
+        List<Vector3> path = [];
         for (; fairy.IsActive; game.Frame())
         {
-            path.Add(fairy.Node.Position.X);
+            path.Add(fairy.Node.Position);
             Assert.Null(game.Level.mCamera.RayThrough(game.FairyPoint).Cast(100, Layers.Mask(BattleLayers.BoardItem)));
+            Assert.All(farEdge, edge =>
+            {
+                game.Level.mCamera.RayThrough(game.Level.mCamera.WorldToScreen(edge)).CastAll(100, Layers.All, hits);
+                Assert.DoesNotContain(hits, hit => hit.Collider.Node == fairy.Node);
+            });
         }
 
-        Assert.Equal(Math.Sign(path[0]), Math.Sign(path[^1]));
-        Assert.True(path.Min() < fairy.leftSide.Position.X && path.Max() > fairy.rightSide.Position.X);
+        Assert.Equal(Math.Sign(path[0].X), Math.Sign(path[^1].X));
+        Assert.True(path.Min(at => at.X) < fairy.leftSide.Position.X && path.Max(at => at.X) > fairy.rightSide.Position.X);
+        Assert.Equal(.5f, path.Max(at => at.Y) - path.Min(at => at.Y), tolerance: .01f);
         game.Until(() => fairy.IsActive, 3);
+    }
+
+    [Fact]
+    public void Four_presses_in_five_on_where_she_was_seen_half_a_second_before_still_catch_her()
+    {
+        const int Presses = 100, ReactionFrames = 30;
+        using var game = With("2|0|100", _ => { });
+        var fairy = game.Level.fairy!;
+        var dice = new Random(3);
+        int caught = 0;
+        for (int press = 0; press < Presses;)
+        {
+            game.Until(() => fairy.IsActive);
+            // Somewhere along her flight she is seen, and the pointer sets off towards some part of her.
+            game.Frames(dice.Next(600));
+            var seen = game.FairyDrawing;
+            if (!fairy.IsActive || seen.Length == 0 || !IsOnScreen(seen.Aggregate(Vector2.Add) / seen.Length))
+                continue;
+            var aim = seen[dice.Next(seen.Length)];
+            game.Frames(ReactionFrames);
+            game.Click(aim);
+            press++;
+            if (game.IsOpen(UINameConstants.FairyPopup))
+            {
+                caught++;
+                game.Tap("NO THANKS");
+            }
+            // A press that missed her may have opened whatever lies under it.
+            foreach (var popup in Popups.Stack.ToArray())
+                popup.Hide(isInstant: true);
+            game.Until(() => !fairy.IsActive && Popups.IsEmpty);
+        }
+
+        Assert.InRange(caught, Presses * 4 / 5, Presses);
+
+        bool IsOnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, game.Device.ScreenSize) == point;
     }
 
     [Fact]

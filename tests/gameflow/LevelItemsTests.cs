@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Korvath.Tools;
 
 namespace Korvath.Tests;
@@ -71,5 +72,36 @@ public class LevelItemsTests
         stage.AddItem(prop);
         stage.UpdateLevel(.1f);
         Assert.Equal((2, 2, 2), (stage.ItemCount, prop.Links, prop.Updates));
+    }
+
+    [Fact]
+    public void Deleted_items_once_dropped_are_held_no_longer_however_many_come_and_go()
+    {
+        using var game = Play.Nothing();
+        var stage = new Stage();
+        Scenes.Add(new Node("Stage", stage));
+
+        var dropped = Enumerable.Range(0, 50).Select(_ =>
+        {
+            var item = AddDeleted(stage);
+            stage.UpdateLevel(.1f);
+            game.Frame();
+            return item;
+        }).ToArray();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal((0, 0), (stage.ItemCount, dropped.Count(item => item.IsAlive)));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference AddDeleted(Stage stage)
+    {
+        var prop = new Prop();
+        stage.Node.Holding(new Node("Prop", prop));
+        stage.AddItem(prop);
+        prop.Deleted();
+        return new WeakReference(prop);
     }
 }

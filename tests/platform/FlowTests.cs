@@ -30,6 +30,38 @@ public class FlowTests
         Assert.Equal("done", errand.GetResult());
     }
 
+    [Theory]
+    [InlineData("start")]
+    [InlineData("physics step")]
+    [InlineData("update")]
+    public void A_wait_of_no_time_ends_in_the_next_frame_wherever_the_frame_began_it(string moment)
+    {
+        using var bench = new Workbench();
+        bool isBegun = false;
+        async Flow Hop()
+        {
+            var begun = Clock.Frame;
+            await Wait.NextFrame();
+            bench.Note($"{Clock.Frame - begun} frame later");
+        }
+        void Begin()
+        {
+            if (!isBegun)
+                _ = Hop();
+            isBegun = true;
+        }
+        bench.Add(new Node("", moment switch
+        {
+            "start" => new Probe { Started = Begin },
+            "physics step" => new Probe { Stepped = Begin },
+            _ => new Probe { Updated = Begin },
+        }));
+
+        bench.Pass(.5f);
+
+        Assert.Equal("1 frame later", bench.TakeNotes());
+    }
+
     [Fact]
     public void A_flow_outlives_its_object_unless_the_wait_names_it_as_owner()
     {

@@ -12,26 +12,37 @@ public sealed partial class BoardItem
     public async Flow SpawnHero(int id)
     {
         isSpawningHero = true;
-        if (GameMaster.Instance.GetCharacterDataAt(id) is { } row)
+        int before = infoData.Occupied;
+        // Saved before the figure arrives, so that quitting in between cannot lose a hero that was paid for.
+        infoData.Occupied = id;
+        if (await FetchHero(id) is { } hero)
         {
-            // Saved before the figure arrives, so that quitting in between cannot lose a hero that was paid for.
-            infoData.Occupied = id;
-            if (await level.GetFree<Hero>(row.NameID) is { } hero)
-            {
-                hero.Initialize(row);
-                hero.ResetTarget();
-                hero.InitLvlBar();
-                AssignHero(hero, forceReset: true);
-                if (level.IsAngryBoosterActivated)
-                    _ = hero.ActiveSpeedUp();
-                else
-                    hero.DeactiveSpeedUp();
-                hero.Node.Active = true;
-            }
+            AssignHero(hero, forceReset: true);
+            if (level.IsAngryBoosterActivated)
+                _ = hero.ActiveSpeedUp();
+            else
+                hero.DeactiveSpeedUp();
+            hero.Node.Active = true;
+        }
+        else
+        {
+            // With nothing to show, the slot holds what it did before, less the box that the hero may have come out of: a new
+            // hero leaves it free, and a saved one stays saved, to come back once the game can show it.
+            (Item, Hero, infoData.Occupied) = (null, null, before);
         }
         isSpawningHero = false;
         IsInitialized = true;
         level.TriggerAutoMerge();
+    }
+
+    async Flow<Hero?> FetchHero(int id)
+    {
+        if (GameMaster.Instance.GetCharacterDataAt(id) is not { } row || await level.GetFree<Hero>(row.NameID) is not { } hero)
+            return null;
+        hero.Initialize(row);
+        hero.ResetTarget();
+        hero.InitLvlBar();
+        return hero;
     }
 
     public async Flow SpawnGiftBox(int id, string giftBoxName)

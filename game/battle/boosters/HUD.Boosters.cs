@@ -7,9 +7,10 @@ public sealed partial class HUD
 
     public BoosterBase[] BoostersList => boosters;
 
+    /// <summary>Without a configuration, each booster gets an empty record, and so is open from the first stage.</summary>
     public void InitBoosters(int stage)
     {
-        if (BoosterSystem.Instance.Count == 0 || level is null)
+        if (level is null)
             return;
         foreach (var (index, booster) in boosters.Index())
         {

@@ -9,6 +9,10 @@ static class FairyFigure
     // She crosses behind the board, where no slot and no button lies under her.
     const float Lane = 3.5f, Reach = 2.3f, Altitude = .3f;
 
+    // A player presses where she was a moment before, so her hit area reaches out into her halo, as far as it can without
+    // taking presses from the far row of slots.
+    const float HitRadius = .75f;
+
     static readonly Vector3 Head = V(0, .72f, 0), HeadSize = V(.29f, .26f, .26f), WingRoot = V(0, .46f, -.12f);
     static readonly Paint Hair = new(0xFFF59A, 0xFFB52E), Dress = new(0xFFB3E6, 0xF04CB0), Gauze = new(White, 0xD9B3FF, Glow: .8f);
     static readonly Lazy<Mesh> Body = new(() => Build(ShapeBody, 1.3f)), Wings = new(() => Build(b => b.Pair(() => ShapeWing(b)), 1.3f));
@@ -40,11 +44,11 @@ static class FairyFigure
 
     public static Node InScene(out Fairy fairy)
     {
-        fairy = new Fairy { vx = .8f, vy = .12f };
+        fairy = new Fairy { vx = .8f };
         return new Node("Fairy's lane").Holding(
             new Node("Left").At(-Reach, 0, Lane).As(out fairy.leftSide),
             new Node("Right").At(Reach, 0, Lane).As(out fairy.rightSide),
-            new Node("Fairy", fairy, new BallCollider(.62f) { Centre = Vector3.UnitY }).At(0, Altitude, Lane).Hidden().Holding(
+            new Node("Fairy", fairy, new BallCollider(HitRadius) { Centre = Vector3.UnitY }).At(0, Altitude, Lane).Hidden().Holding(
                 new Node("Halo", new Particles(Halo) { PlaysWhenActivated = true }).At(0, 1, 0),
                 new Node("Stance", new Stance()).Holding(Kit.Group(Figure().Scaled(1.05f)).PoppingIn())));
     }

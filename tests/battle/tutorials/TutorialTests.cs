@@ -115,6 +115,20 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_boosters_lesson_over_a_full_bar_keeps_its_gift_in_store_rather_than_overfill_the_bar()
+    {
+        using var game = Play.From(profile =>
+            profile.WithBooster(BoosterType.SpeedUp, seconds: 450).Untaught(Tutorial.BOOSTER_ANGRY));
+        var booster = game.Booster(BoosterType.SpeedUp);
+        Assert.False(booster.HasRoom);
+
+        game.FollowTutorial();
+
+        Assert.Equal(1, booster.data.amount);
+        Assert.InRange(booster.BarFill, .8f, .9f);
+    }
+
+    [Fact]
     public void The_trash_can_is_not_taught_while_the_lowest_hero_has_a_twin()
     {
         using var game = Play.From(profile => profile.WithHeroes([1, .. Lessons.Crowd[1..]]).Untaught(Tutorial.TRASH_CAN));
