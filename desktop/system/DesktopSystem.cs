@@ -14,9 +14,11 @@ public sealed class DesktopSystem : IOperatingSystem
     /// <summary>Every service is a local one, so none is ever out of reach.</summary>
     public bool IsInternetReachable => true;
 
-    public void OpenInBrowser(Uri address)
+    public async Flow<bool> OpenInBrowser(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"[Links]No browser would open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+        Log.Warning($"[Links]No browser would open {address}: {SDL_GetError()}");
+        return false;
     }
 }
