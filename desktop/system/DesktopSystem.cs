@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using static SDL.SDL3;
 
 namespace Korvath.Desktop;
 
@@ -16,9 +15,11 @@ public sealed class DesktopSystem : IOperatingSystem
 
     public async Flow<bool> OpenInBrowser(Uri address)
     {
-        if (SDL_OpenURL(address.AbsoluteUri))
+        var opening = Browser.Open(address);
+        await Wait.Until(() => opening.IsCompleted);
+        if (opening.Result is not { } failure)
             return true;
-        Log.Warning($"[Links]No browser would open {address}: {SDL_GetError()}");
+        Log.Warning($"[Links]No browser would open {address}: {failure}");
         return false;
     }
 }
