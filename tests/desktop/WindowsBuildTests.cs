@@ -51,6 +51,9 @@ public class WindowsBuildTests
             start.ArgumentList.Add(program);
             start.Environment["WINEPREFIX"] = folder.Root;
             start.Environment["WINEDEBUG"] = "-all";
+
+            // A crash then ends the program, where Wine's debugger would hold it until the wait for the window ran out.
+            start.Environment["WINEDLLOVERRIDES"] = "winedbg.exe=d";
             start.Environment["KORVATH_HOME"] = "Z:" + start.Environment["KORVATH_HOME"]!.Replace('/', '\\');
 
             // Wine cannot run the runtime's write-xor-execute code pages. Windows itself needs no such setting.
