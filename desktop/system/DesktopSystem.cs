@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using static SDL.SDL3;
 
 namespace Korvath.Desktop;
 
@@ -14,9 +13,13 @@ public sealed class DesktopSystem : IOperatingSystem
     /// <summary>Every service is a local one, so none is ever out of reach.</summary>
     public bool IsInternetReachable => true;
 
-    public void OpenInBrowser(Uri address)
+    public async Flow<bool> OpenInBrowser(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"[Links]No browser would open {address}: {SDL_GetError()}");
+        var opening = Browser.Open(address);
+        await Wait.Until(() => opening.IsCompleted);
+        if (opening.Result is not { } failure)
+            return true;
+        Log.Warning($"[Links]No browser would open {address}: {failure}");
+        return false;
     }
 }

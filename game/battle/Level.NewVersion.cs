@@ -13,5 +13,5 @@ public sealed partial class Level
         NewVersionChecker.Instance.MarkAsChecked();
     }
 
-    static void OnUpdateButtonPressed() => WebLinks.Open(CommonUtils.GetStoreUrl(GameMaster.Instance.GetAppId()));
+    static void OnUpdateButtonPressed() => _ = PageLinks.Open(CommonUtils.GetStoreUrl(GameMaster.Instance.GetAppId()));
 }

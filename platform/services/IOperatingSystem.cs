@@ -7,6 +7,6 @@ public interface IOperatingSystem
     bool IsAndroid { get; }
     bool IsInternetReachable { get; }
 
-    /// <summary>Called through <see cref="WebLinks.Open"/>, which vets the address.</summary>
-    void OpenInBrowser(Uri address);
+    /// <summary>Called through <see cref="WebLinks.Open"/>, which vets the address. Ends with whether a browser took it.</summary>
+    Flow<bool> OpenInBrowser(Uri address);
 }

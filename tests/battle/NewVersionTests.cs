@@ -23,4 +23,23 @@ public class NewVersionTests
         game.Until(() => old.IsDestroyed && Scenes.Find<Level>() is { IsLoaded: true });
         Assert.True(Popups.IsEmpty);
     }
+
+    [Fact]
+    public void Without_a_browser_the_update_button_shows_the_store_address_and_the_lesson_goes_on()
+    {
+        var device = new Device
+        {
+            HasBrowser = false,
+            Script = services => services.Remote.Values["latest_version"] = "99.0_0",
+        };
+        using var game = Play.Start(device);
+        game.UntilPopup(PopUpManager.DefaultPopupName);
+
+        game.Tap("OK");
+        game.Until(() => game.Shows(Localization.Instance.GetText("UI_NO_BROWSER_VISIT") + "\n" + CommonUtils.GetStoreUrl(device.AppId)));
+        game.CloseMessage();
+        game.FollowTutorial();
+
+        Assert.Empty(device.OpenedPages);
+    }
 }

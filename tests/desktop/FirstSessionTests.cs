@@ -97,7 +97,7 @@ public class FirstSessionTests
     }
 
     /// <summary>Tries again and again, as a player would, since a press may come before the game is ready for it.</summary>
-    static void Repeat(string goal, Func<bool> isReached, Action attempt) => Eventually.True(() =>
+    internal static void Repeat(string goal, Func<bool> isReached, Action attempt) => Eventually.True(() =>
     {
         if (isReached())
             return true;
@@ -107,7 +107,7 @@ public class FirstSessionTests
     }, goal);
 
     /// <summary>Reads a copy, so that looking never disturbs the running game's files.</summary>
-    static ProfileData? SavedIn(ScratchFolder home)
+    internal static ProfileData? SavedIn(ScratchFolder home)
     {
         using var reader = Play.Nothing();
         try

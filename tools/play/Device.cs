@@ -28,6 +28,9 @@ public sealed partial class Device : IOperatingSystem, ILogSink
 
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>Unless this is cleared, a browser takes every page that the game opens.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public string AppId => BuildSettings.AppId;
 
     public string DeviceModel { get; set; } = "Headless";
@@ -73,7 +76,12 @@ public sealed partial class Device : IOperatingSystem, ILogSink
         return Services.ForHost(ShowsServiceScreens);
     }
 
-    void IOperatingSystem.OpenInBrowser(Uri address) => OpenedPages.Add(address);
+    async Flow<bool> IOperatingSystem.OpenInBrowser(Uri address)
+    {
+        if (HasBrowser)
+            OpenedPages.Add(address);
+        return HasBrowser;
+    }
 
     void ILogSink.Write(LogLevel level, string message, Exception? exception)
     {

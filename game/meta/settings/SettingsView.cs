@@ -38,11 +38,11 @@ public sealed partial class SettingsView : Component
         NotificationHelper.Instance.UpdateNotificationSetting(Settings.IsNotificationOn);
     }
 
-    public void OnClick_ButtonRate() => WebLinks.Open(CommonUtils.GetStoreUrl(GameMaster.Instance.GetAppId()));
+    public void OnClick_ButtonRate() => _ = PageLinks.Open(CommonUtils.GetStoreUrl(GameMaster.Instance.GetAppId()));
 
-    public void OnClick_PrivacyButton() => WebLinks.Open(CommonUtils.GetPrivacyURL());
+    public void OnClick_PrivacyButton() => _ = PageLinks.Open(CommonUtils.GetPrivacyURL());
 
-    public void OnClick_TemrsButton() => WebLinks.Open(CommonUtils.GetTermsURL());
+    public void OnClick_TemrsButton() => _ = PageLinks.Open(CommonUtils.GetTermsURL());
 
     public void OnClick_RestoreButton() => IAPHelper.Instance.RestorePurchase();
 

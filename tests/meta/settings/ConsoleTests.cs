@@ -66,6 +66,31 @@ public class ConsoleTests
     }
 
     [Fact]
+    public void A_caret_blinks_where_the_next_letter_goes_and_only_while_the_line_has_the_focus()
+    {
+        using var game = Open(out var console);
+        Assert.True(game.Shows("|"));
+
+        game.Type("go");
+        bool[] blinks = [.. Enumerable.Range(0, 4).Select(_ => Caret("go"))];
+        game.Type("t");
+        Assert.Equal([true, false, true, false], blinks);
+        Assert.True(game.Shows("got|"));
+
+        game.Click(Vector2.One);
+        Assert.DoesNotContain(true, Enumerable.Range(0, 4).Select(_ => Caret("got")).ToArray());
+        Assert.Equal("got", console.inputField.Text);
+
+        bool Caret(string typed)
+        {
+            bool shows = game.Shows(typed + "|");
+            Assert.True(shows || game.Shows(typed));
+            game.Seconds(.5);
+            return shows;
+        }
+    }
+
+    [Fact]
     public void The_hidden_interface_can_be_brought_back_through_its_unseen_button()
     {
         using var game = Open(out var console);

@@ -1,5 +1,6 @@
 using Korvath.Tools;
 using Tavrel.GameFramework;
+using Tavrel.GameFramework.UI;
 
 namespace Korvath.Tests;
 
@@ -68,6 +69,25 @@ public class SettingsTests
         Assert.Equal([$"{BuildSettings.StoreUrl}?id={BuildSettings.AppId}", BuildSettings.PrivacyUrl, BuildSettings.TermsUrl],
             game.Device.OpenedPages.Select(page => page.AbsoluteUri));
         Assert.True(Popups.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData("RATE US", BuildSettings.StoreUrl + "?id=" + BuildSettings.AppId)]
+    [InlineData("PRIVACY", BuildSettings.PrivacyUrl)]
+    [InlineData("TERMS", BuildSettings.TermsUrl)]
+    public void Without_a_browser_a_link_shows_its_address_and_leaves_the_settings_open(string link, string address)
+    {
+        using var game = Play.From(_ => { }, new Device { HasBrowser = false });
+        game.OpenSettings();
+
+        game.Tap(link);
+        game.UntilPopup(PopUpManager.DefaultPopupName);
+        Assert.True(game.Shows(Localization.Instance.GetText("UI_NO_BROWSER_VISIT") + "\n" + address));
+        game.Tap("OK");
+        game.UntilPopup(UINameConstants.PopupSettings);
+
+        Assert.Empty(game.Device.OpenedPages);
+        Assert.Single(Popups.Stack);
     }
 
     // A blank is the pause between letters, and a slash one long enough to start afresh.
