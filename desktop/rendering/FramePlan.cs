@@ -25,12 +25,14 @@ sealed class FramePlan
 
     public Lens SceneryLens { get; set; }
 
+    public int GroupsAmongScenery { get; private set; }
+
     /// <summary>Confines what is added from now on.</summary>
     public PixelBox Clip { get; set; }
 
     public void Begin(Vector2 pixels)
     {
-        (Pixels, Clip, SceneryLens) = (pixels, PixelBox.Of(pixels), Lens.Flat(Matrix4x4.Identity, pixels));
+        (Pixels, Clip, SceneryLens, GroupsAmongScenery) = (pixels, PixelBox.Of(pixels), Lens.Flat(Matrix4x4.Identity, pixels), 0);
         Scenery.Clear();
         Models.Clear();
         Corners.Clear();
@@ -55,7 +57,10 @@ sealed class FramePlan
             return;
         if (CollectionsMarshal.AsSpan(Steps) is not [.., { Page: null } last] || last.Clip != Clip
             || last.Group != new ModelGroup(lens, last.Group.Cover, opacity, isAmongScenery))
+        {
             Steps.Add(new Step(Models.Count, 0, null, Clip, new ModelGroup(lens, cover, opacity, isAmongScenery)));
+            GroupsAmongScenery += isAmongScenery ? 1 : 0;
+        }
         ref var step = ref CollectionsMarshal.AsSpan(Steps)[^1];
         step.Count++;
         step.Group = step.Group with { Cover = step.Group.Cover.Including(cover) };

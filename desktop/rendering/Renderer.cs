@@ -144,7 +144,7 @@ public sealed partial class Renderer : IDisposable
     void CarryOutPlan(uint target)
     {
         quads.Load(CollectionsMarshal.AsSpan(plan.Corners), plan.Pixels);
-        stage.DrawScenery(CollectionsMarshal.AsSpan(plan.Scenery), plan.SceneryLens, target);
+        stage.DrawScenery(CollectionsMarshal.AsSpan(plan.Scenery), plan.SceneryLens, target, plan.GroupsAmongScenery);
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(plan.Steps))
         {
             if (step.Page is null)

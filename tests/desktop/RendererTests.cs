@@ -43,6 +43,27 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Scenery_seen_by_a_moving_camera_is_drawn_as_it_is_when_the_camera_stands_still()
+    {
+        using var easel = new Easel();
+        var camera = easel.AddCamera();
+        var figure = Ball(Red).At(.6f, 0, 2);
+        easel.Add(Ball(Green, isStatic: true), Ball(Blue, isStatic: true).At(-1.5f, 1, 1), figure);
+        easel.Renderer.Capture().Dispose();
+
+        foreach (float step in (ReadOnlySpan<float>)[.1f, .1f, .3f])
+        {
+            camera.Position += new Vector3(step, step / 2, 0);
+            figure.Position += Vector3.UnitY * step;
+            // The first picture of each new place is drawn on the move; the same place again is drawn from what was kept.
+            using var moving = easel.Renderer.Capture();
+            using var still = easel.Renderer.Capture();
+            Assert.Equal(still.Pixels, moving.Pixels);
+            Assert.Contains(moving.Pixels, pixel => pixel.Red > 200 && pixel.Green < 50);
+        }
+    }
+
+    [Fact]
     public void Textured_ground_does_not_swallow_the_line_round_what_is_sunk_in_it()
     {
         using var easel = new Easel();

@@ -25,10 +25,14 @@ static class BusiestBattle
         yield return new("Busiest battle: slowest frame in a hundred", rig.Percentile(.99) / median, "medians", AtMost: 1.5);
         yield return new("Busiest battle: allocated in a frame", allocated / TimedFrames / Kilobyte, "KB", AtMost: 2);
 
+        // The camera's glide to the other view is held to the same budget as the battle seen still.
         rig.Restart();
         play.Tap("View");
         play.Seconds(.5);
-        yield return new("Busiest battle: median frame while the camera glides", rig.Percentile(.5), "ms");
+        double gliding = rig.Percentile(.5);
+        yield return new("Busiest battle: median frame while the camera glides", gliding, "ms");
+        if (by.Prototype is { } budget)
+            yield return new("Busiest battle: the glide's share of the prototype's frame", gliding / budget, "", AtMost: .85);
     }
 
     /// <summary>The last wave, with every family of the top rank.</summary>

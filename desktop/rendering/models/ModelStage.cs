@@ -5,7 +5,9 @@ namespace Korvath.Desktop;
 
 /// <summary>
 /// Where models get their depth and smooth edges. Each group is drawn against nothing on one multisampled surface and then
-/// laid over the picture. The scenery's picture and depth are kept for as long as neither it nor the camera changes.
+/// laid over the picture. The scenery's picture and depth are kept for as long as neither it nor the camera changes. While
+/// they change from frame to frame, as when the camera glides, keeping them would only cost copies that are never used
+/// again, so the scenery is then laid straight onto the picture and its depth stays on the surface for the figures.
 /// </summary>
 sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
 {
@@ -18,29 +20,48 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
 
     readonly Surface stage = new(gl, SurfaceKind.Multisampled);
     readonly Surface sceneryPicture = new(gl, SurfaceKind.Plain), sceneryDepth = new(gl, SurfaceKind.MultisampledDepthOnly);
-    readonly List<PosedModel> keptScenery = [];
-    Lens keptLens;
+    readonly List<PosedModel> keptScenery = [], lastScenery = [];
+    Lens keptLens, lastLens;
+
+    /// <summary>The surface's depth is the scenery's alone, as the figures standing in it need.</summary>
+    bool isStageSceneryDepth;
+
+    /// <summary>The kept depth is the scenery's of this frame.</summary>
+    bool isKeptDepthCurrent;
 
     /// <summary>Covers the whole target, so a frame begins with it.</summary>
-    public void DrawScenery(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target)
+    /// <param name="groupsAmongScenery">How many groups of figures will stand in it this frame.</param>
+    public void DrawScenery(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, int groupsAmongScenery)
     {
+        bool isStill = Remember(lastScenery, ref lastLens, scenery, lens);
+        isStageSceneryDepth = false;
+        isKeptDepthCurrent = true;
         if (scenery.IsEmpty)
         {
             gl.DrawInto(target, lens.Pixels);
             gl.Clear(Backdrop);
-            return;
         }
-        if (lens != keptLens || !scenery.SequenceEqual(CollectionsMarshal.AsSpan(keptScenery)))
-            Keep(scenery, lens);
-        gl.Copy(sceneryPicture.Framebuffer, lens.Pixels, target, lens.Pixels, Colors);
+        else if (!isStill)
+            LayDirectly(scenery, lens, target, isDepthKept: groupsAmongScenery > 1);
+        else
+        {
+            if (!Remember(keptScenery, ref keptLens, scenery, lens))
+                Keep(scenery, lens);
+            gl.Copy(sceneryPicture.Framebuffer, lens.Pixels, target, lens.Pixels, Colors);
+        }
     }
 
     public void Draw(ReadOnlySpan<PosedModel> models, in ModelGroup group, uint target)
     {
         var pixels = group.Lens.Pixels;
         stage.Use(pixels);
-        if (group.IsAmongScenery)
+        if (group.IsAmongScenery && !isStageSceneryDepth)
+        {
+            if (!isKeptDepthCurrent)
+                throw new InvalidOperationException("The scenery's depth was not kept for a second group among it.");
             gl.Copy(sceneryDepth.Framebuffer, pixels, stage.Framebuffer, pixels, Depths);
+        }
+        isStageSceneryDepth = false;
         if (group.Cover.Size.X * group.Cover.Size.Y < pixels.X * pixels.Y * SmallShare)
             gl.Confine(group.Cover.Whole);
         gl.Clear(Color.Clear, group.IsAmongScenery ? Colors : Colors | Depths);
@@ -57,11 +78,38 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
         sceneryDepth.Dispose();
     }
 
+    /// <returns>Whether the list and lens already held this scenery.</returns>
+    static bool Remember(List<PosedModel> list, ref Lens held, ReadOnlySpan<PosedModel> scenery, in Lens lens)
+    {
+        if (lens == held && scenery.SequenceEqual(CollectionsMarshal.AsSpan(list)))
+            return true;
+        held = lens;
+        list.Clear();
+        list.AddRange(scenery);
+        return false;
+    }
+
+    void LayDirectly(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, bool isDepthKept)
+    {
+        // What is kept no longer matches the picture, and must be made again once the scenery stands still.
+        keptScenery.Clear();
+        stage.Use(lens.Pixels);
+        gl.Clear(Color.Clear, Colors | Depths);
+        toon.Draw(scenery, lens);
+        gl.DrawInto(target, lens.Pixels);
+        gl.Clear(Backdrop);
+        resolver.Lay(stage);
+        isStageSceneryDepth = true;
+        isKeptDepthCurrent = isDepthKept;
+        if (isDepthKept)
+        {
+            sceneryDepth.Use(lens.Pixels);
+            gl.Copy(stage.Framebuffer, lens.Pixels, sceneryDepth.Framebuffer, lens.Pixels, Depths);
+        }
+    }
+
     void Keep(ReadOnlySpan<PosedModel> scenery, in Lens lens)
     {
-        keptLens = lens;
-        keptScenery.Clear();
-        keptScenery.AddRange(scenery);
         stage.Use(lens.Pixels);
         gl.Clear(Color.Clear, Colors | Depths);
         toon.Draw(scenery, lens);
