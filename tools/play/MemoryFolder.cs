@@ -8,6 +8,9 @@ public sealed class MemoryFolder : IFolder
     /// <summary>While set, every change is refused, as on a full disk.</summary>
     public bool IsFailing { get; set; }
 
+    /// <summary>Files that cannot be read for now, as when another program holds them.</summary>
+    public HashSet<string> Locked { get; } = [];
+
     /// <summary>Told the path of each file that has been written or moved into place.</summary>
     public event Action<string>? Changed;
 
@@ -15,8 +18,12 @@ public sealed class MemoryFolder : IFolder
 
     public bool Exists(string path) => Files.ContainsKey(path);
 
-    public byte[] Read(string path) =>
-        Files.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no file {path}.");
+    public byte[] Read(string path)
+    {
+        if (Locked.Contains(path))
+            throw new IOException($"{path} is in use by another program.");
+        return Files.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no file {path}.");
+    }
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -5,7 +5,7 @@ public sealed partial class Soak
 {
     long frameCount;
     double lastClockTime;
-    int wavesEnded;
+    int wavesEnded, framesLocked;
     bool hadTutorial;
     Level.State lastState;
     Popup? lastPopup;
@@ -18,13 +18,19 @@ public sealed partial class Soak
         lastClockTime = Clock.Time;
         ReadLog();
         if (play.TopPopup is { Visibility: Visibility.Showing } popup && popup != lastPopup)
+        {
             NoteTurningPoint("popup " + (lastPopup = popup).Node.Name);
+            MaybeEndSoon(popup.Node.Name);
+        }
         if (play.Level is { state: > Level.State.LOAD_DATA })
         {
             saves.AfterFrame(seconds);
+            stages.AfterFrame();
             screen.AfterFrame();
             NoteProgress();
         }
+        if (framesLocked > 0 && --framesLocked == 0)
+            device.Home.Locked.Clear();
         if (framesLeft > 0 && --framesLeft == 0)
             throw new OperationCanceledException();
     }

@@ -16,7 +16,8 @@ sealed class SaveCheck
     Holdings before, savedAtLaunch;
     string? owedAtLaunch;
     double unsavedSeconds;
-    bool hasDiskFailed, wasPaused, wasLoaded, isJustSaved;
+    int giftBoxes;
+    bool wasPaused, wasLoaded, isJustSaved;
 
     /// <summary>It has paid something that is not on the disk yet.</summary>
     Popup? payer;
@@ -36,12 +37,19 @@ sealed class SaveCheck
 
     public int SavedWave => saved?.Wave ?? 0;
 
-    Holdings? OnDisk => play.Saved is { } record ? Holdings.Of(record) : null;
+    // Which gift boxes the record holds cannot be told from outside, so the disk is taken to hold those that were saved.
+    Holdings? OnDisk => play.Saved is { } record ? Holdings.Of(record, saved?.GiftBoxes ?? 0) : null;
+
+    /// <summary>Outside a battle, as while the game starts or quits, its gift boxes are those that it had last.</summary>
+    Holdings Take(ProfileData record) => Holdings.Of(record, giftBoxes = play.GiftBoxes ?? giftBoxes);
 
     /// <param name="seconds">How long the frame was for the game, which stands still behind an ad.</param>
     public void AfterFrame(double seconds)
     {
-        var now = Holdings.Of(play.Profile.profile);
+        // Whatever was saved on the board must be back on it before the game is judged.
+        if (profile is null && play.Level.BoardItems.Any(slot => slot.IsSpawning))
+            return;
+        var now = Take(play.Profile.profile);
         if (profile is null)
             CheckStart(now);
         else if (now.HasMoreThan(before) && wasPaused && play.Level.IsPaused)
@@ -49,10 +57,10 @@ sealed class SaveCheck
         if (play.TopPopup is { Visibility: Visibility.Showing } top && top != topBefore
             && top.Node.Name is UINameConstants.ChestPopup or UINameConstants.UnlockPopup)
             debtor = top;
-        hasDiskFailed |= play.Device.Home.IsFailing;
 
-        // A tutorial turns saving off on purpose, so that it starts over if the player leaves.
-        if (hasDiskFailed || !GameMaster.Instance.isSaveEnable)
+        // A tutorial turns saving off on purpose, so that it starts over if the player leaves. Once a refusing disk takes
+        // writes again, what was earned meanwhile is due on it as anything else is.
+        if (play.Device.Home.IsFailing || !GameMaster.Instance.isSaveEnable)
             (unsavedSeconds, payer, debtor) = (0, null, null);
         else if (now == saved || !wasLoaded)
             (unsavedSeconds, payer) = (0, null);
@@ -70,9 +78,10 @@ sealed class SaveCheck
     public void Quit()
     {
         bool mustSave = profile is not null && !play.Device.Home.IsFailing && GameMaster.Instance.isSaveEnable;
+        giftBoxes = play.GiftBoxes ?? giftBoxes;
         play.Quit();
         debtor = null;
-        if (mustSave && Holdings.Of(profile!.profile) is var last && last != saved)
+        if (mustSave && Holdings.Of(profile!.profile, giftBoxes) is var last && last != saved)
             throw new SoakFault($"The game quit with {last}, but saved {saved}.");
     }
 
@@ -83,7 +92,7 @@ sealed class SaveCheck
             throw new SoakFault($"The game saved {saved}, but the disk holds {OnDisk?.ToString() ?? "nothing"}.");
         (profile, payer, topBefore, unsavedSeconds, wasLoaded) = (null, null, null, 0, false);
         (owedAtLaunch, debtor) = (debtor?.Node.Name, null);
-        (savedAtLaunch, hasDiskFailed) = (saved ?? default, play.Device.Home.IsFailing);
+        (savedAtLaunch, giftBoxes) = (saved ?? default, saved?.GiftBoxes ?? 0);
     }
 
     void CheckStart(Holdings now)
@@ -117,6 +126,6 @@ sealed class SaveCheck
     void OnFileChanged(string path)
     {
         if (path == SaveStore.SaveFile)
-            (saved, unsavedSeconds, payer, isJustSaved) = (Holdings.Of((profile ?? play.Profile).profile), 0, null, true);
+            (saved, unsavedSeconds, payer, isJustSaved) = (Take((profile ?? play.Profile).profile), 0, null, true);
     }
 }
