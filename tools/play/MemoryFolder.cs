@@ -8,20 +8,20 @@ public sealed class MemoryFolder : IFolder
     /// <summary>While set, every change is refused, as on a full disk.</summary>
     public bool IsFailing { get; set; }
 
-    /// <summary>Files that cannot be read for now, as when another program holds them.</summary>
-    public HashSet<string> Locked { get; } = [];
+    /// <summary>Files that cannot be read, as when another program holds them or they are not the player's to read.</summary>
+    public HashSet<string> Withheld { get; } = [];
 
     /// <summary>Told the path of each file that has been written or moved into place.</summary>
     public event Action<string>? Changed;
 
-    public string Locate(string path) => path;
+    public string Locate(string path) => "memory/" + path;
 
     public bool Exists(string path) => Files.ContainsKey(path);
 
     public byte[] Read(string path)
     {
-        if (Locked.Contains(path))
-            throw new IOException($"{path} is in use by another program.");
+        if (Withheld.Contains(path))
+            throw new IOException($"{path} is held by another program.");
         return Files.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no file {path}.");
     }
 
@@ -41,7 +41,7 @@ public sealed class MemoryFolder : IFolder
     public void Move(string from, string to)
     {
         RefuseIfFailing();
-        Files[to] = Read(from);
+        Files[to] = Files.GetValueOrDefault(from) ?? throw new FileNotFoundException($"There is no file {from}.");
         Files.Remove(from);
         Changed?.Invoke(to);
     }

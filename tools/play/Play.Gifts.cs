@@ -5,7 +5,7 @@ namespace Korvath.Tools;
 public sealed partial class Play
 {
     static readonly FieldInfo GiftsWaiting = typeof(Level).GetField("giftsQueue", BindingFlags.Instance | BindingFlags.NonPublic)
-        ?? throw new MissingFieldException("The level no longer keeps its waiting gifts in giftsQueue; tell Play where they are.");
+        ?? throw new MissingFieldException("The level keeps its waiting gifts elsewhere than in giftsQueue.");
 
     /// <summary>The gift boxes that stand on the board, are being fetched for it or wait for a free slot; none while no
     /// battle is in play.</summary>

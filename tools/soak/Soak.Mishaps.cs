@@ -8,7 +8,7 @@ public sealed partial class Soak
     /// <summary>The errors that a failing disk or service is meant to leave in the log.</summary>
     static readonly string[] Excuses =
     [
-        "No space left on the disk", "in use by another program", "was told to throw", "The cloud service cannot start",
+        "No space left on the disk", "held by another program", "was told to throw", "The cloud service cannot start",
         "Initialized IAP failed",
     ];
 
@@ -100,13 +100,12 @@ public sealed partial class Soak
             end();
             ReadLog();
             device.Time.Advance(TimeSpan.FromSeconds(dice.Spread(1, 200_000)));
-            (framesLocked, ending) = (0, null);
-            device.Home.Locked.Clear();
+            (secondsWithheld, ending) = (0, null);
+            device.Home.Withheld.Clear();
             saves.Relaunch();
-            stages.Relaunch();
             (screen, growth, lastClockTime, lastState) = (new ScreenCheck(play), new GrowthCheck(), 0, Level.State.NONE);
             if (dice.OneIn(6))
-                LockSave();
+                WithholdSave();
             if (LoadRoughly())
                 return;
         }
@@ -127,12 +126,12 @@ public sealed partial class Soak
 
     void Kill() => diary.Note("kill");
 
-    /// <summary>Another program holds the save for a moment as the game starts, which must neither lose it nor replace it.</summary>
-    void LockSave()
+    /// <summary>Another program holds the save for a moment as the game starts; the game must neither lose nor replace it.</summary>
+    void WithholdSave()
     {
-        framesLocked = 1 + (int)(dice.Spread(.02, 1) * device.FrameRate);
-        device.Home.Locked.UnionWith([SaveStore.SaveFile, SaveStore.BackupFile]);
-        diary.Note("save held by another program", framesLocked);
+        secondsWithheld = dice.Spread(.02, 1);
+        device.Home.Withheld.UnionWith([SaveStore.SaveFile, SaveStore.BackupFile]);
+        diary.Note("save held by another program", secondsWithheld);
     }
 
     /// <summary>The disk takes one or two more steps of a save, and then nothing.</summary>

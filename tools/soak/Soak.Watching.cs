@@ -4,8 +4,8 @@ namespace Korvath.Tools;
 public sealed partial class Soak
 {
     long frameCount;
-    double lastClockTime;
-    int wavesEnded, framesLocked;
+    double lastClockTime, secondsWithheld;
+    int wavesEnded;
     bool hadTutorial;
     Level.State lastState;
     Popup? lastPopup;
@@ -25,12 +25,12 @@ public sealed partial class Soak
         if (play.Level is { state: > Level.State.LOAD_DATA })
         {
             saves.AfterFrame(seconds);
-            stages.AfterFrame();
+            chests.AfterFrame();
             screen.AfterFrame();
             NoteProgress();
         }
-        if (framesLocked > 0 && --framesLocked == 0)
-            device.Home.Locked.Clear();
+        if (secondsWithheld > 0 && (secondsWithheld -= seconds) <= 0)
+            device.Home.Withheld.Clear();
         if (framesLeft > 0 && --framesLeft == 0)
             throw new OperationCanceledException();
     }

@@ -12,7 +12,7 @@ public sealed partial class Soak : IDisposable
     readonly Play play;
     readonly Bot bot;
     readonly SaveCheck saves;
-    readonly StageCheck stages;
+    readonly ChestCheck chests;
 
     // These two begin afresh with each start of the game.
     ScreenCheck screen;
@@ -41,7 +41,7 @@ public sealed partial class Soak : IDisposable
         play = Starts.Any(dice, device);
         bot = new Bot(play, seed);
         saves = new SaveCheck(play);
-        stages = new StageCheck(play);
+        chests = new ChestCheck(play);
         screen = new ScreenCheck(play);
         play.AfterFrame = Watch;
     }

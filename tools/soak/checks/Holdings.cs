@@ -33,5 +33,6 @@ readonly record struct Holdings(
         || BoosterSeconds > other.BoosterSeconds || GiftBoxes > other.GiftBoxes;
 
     public override string ToString() =>
-        $"wave {Wave + 1}, {Gold} gold, {Gems} gems, {BoosterUses} uses and {BoosterSeconds} s of boosters, {GiftBoxes} gift boxes";
+        $"wave {Wave + 1}, {Gold} gold, {Gems} gems, {BoosterUses} uses and {BoosterSeconds} s of boosters, "
+        + $"{GiftBoxes} gift boxes";
 }
