@@ -98,12 +98,12 @@ sealed class SaveCheck
     void CheckStart(Holdings now)
     {
         profile = play.Profile;
-        if (savedAtLaunch != default && now.Heroes != savedAtLaunch.Heroes)
-            throw new SoakFault("The game started with other heroes than it saved.");
 
         // Boosters run on while the game loads.
         if (now.Wave != savedAtLaunch.Wave || (savedAtLaunch with { BoosterSeconds = 0 }).HasMoreThan(now))
             throw new SoakFault($"The game saved {savedAtLaunch}, but started with {now}.");
+        if (savedAtLaunch != default && now.Heroes != savedAtLaunch.Heroes)
+            throw new SoakFault("The game started with other heroes than it saved.");
         if (owedAtLaunch is not null && !now.HasMoreThan(savedAtLaunch))
             throw new SoakFault($"The game was killed during {owedAtLaunch}, whose reward is lost.");
     }
