@@ -5,6 +5,9 @@ namespace Korvath.Tools;
 /// <summary>Asks at every frame what a kill would lose, and at every start whether the game has what it saved.</summary>
 sealed class SaveCheck
 {
+    /// <summary>A disk that keeps refusing is tried less and less often, but at least this often.</summary>
+    const double SlowestRetry = 30;
+
     readonly Play play;
 
     /// <summary>The profile as it was when a save last got all the way to the disk; none before the first.</summary>
@@ -16,6 +19,10 @@ sealed class SaveCheck
     Holdings before, savedAtLaunch;
     string? owedAtLaunch;
     double unsavedSeconds;
+
+    /// <summary>How long a change may wait for the disk: longer once it has refused, until it takes a save again.</summary>
+    double patience = GameMaster.MAX_TIMER_SAVE;
+
     int giftBoxes;
     bool wasPaused, wasLoaded, isJustSaved;
 
@@ -59,14 +66,16 @@ sealed class SaveCheck
             debtor = top;
 
         // A tutorial turns saving off on purpose, so that it starts over if the player leaves. Once a refusing disk takes
-        // writes again, what was earned meanwhile is due on it as anything else is.
-        if (play.Device.Home.IsFailing || !GameMaster.Instance.isSaveEnable)
+        // writes again, what was earned meanwhile is due on it by the next try.
+        if (play.Device.Home.IsFailing)
+            (unsavedSeconds, payer, debtor, patience) = (0, null, null, SlowestRetry);
+        else if (!GameMaster.Instance.isSaveEnable)
             (unsavedSeconds, payer, debtor) = (0, null, null);
         else if (now == saved || !wasLoaded)
             (unsavedSeconds, payer) = (0, null);
         else if (payer is { Visibility: Visibility.Hidden })
             throw new SoakFault($"{payer.Node.Name} has paid and gone, and a kill would go back from {now} to {saved}.");
-        else if (unsavedSeconds > GameMaster.MAX_TIMER_SAVE + .01)
+        else if (unsavedSeconds > patience + .01)
             throw new SoakFault($"For {unsavedSeconds:F1} s a kill would have gone back from {now} to {saved}.");
         else if (before != saved && !isJustSaved)
             unsavedSeconds += seconds;
@@ -91,6 +100,7 @@ sealed class SaveCheck
         if (OnDisk != saved)
             throw new SoakFault($"The game saved {saved}, but the disk holds {OnDisk?.ToString() ?? "nothing"}.");
         (profile, payer, topBefore, unsavedSeconds, wasLoaded) = (null, null, null, 0, false);
+        patience = GameMaster.MAX_TIMER_SAVE;
         (owedAtLaunch, debtor) = (debtor?.Node.Name, null);
         (savedAtLaunch, giftBoxes) = (saved ?? default, saved?.GiftBoxes ?? 0);
     }
@@ -126,6 +136,9 @@ sealed class SaveCheck
     void OnFileChanged(string path)
     {
         if (path == SaveStore.SaveFile)
+        {
             (saved, unsavedSeconds, payer, isJustSaved) = (Take((profile ?? play.Profile).profile), 0, null, true);
+            patience = GameMaster.MAX_TIMER_SAVE;
+        }
     }
 }
