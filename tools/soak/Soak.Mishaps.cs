@@ -1,3 +1,5 @@
+using Tavrel.GameFramework.UI;
+
 namespace Korvath.Tools;
 
 // What the machine and the world outside do.
@@ -5,7 +7,10 @@ public sealed partial class Soak
 {
     /// <summary>The errors that a failing disk or service is meant to leave in the log.</summary>
     static readonly string[] Excuses =
-        ["No space left on the disk", "was told to throw", "The cloud service cannot start", "Initialized IAP failed"];
+    [
+        "No space left on the disk", "held by another program", "was told to throw", "The cloud service cannot start",
+        "Initialized IAP failed",
+    ];
 
     /// <summary>One chance of a restart in so many is taken: some runs restart often, others live long enough to leak.</summary>
     readonly int meanLife;
@@ -65,41 +70,68 @@ public sealed partial class Soak
         diary.Note("change in the services", $"ads {ads.OnShow}, store {store.OnOrder}");
     }
 
+    /// <summary>Once the disk takes writes again, what was earned while it refused must reach it, before a kill comes.</summary>
     void UpsetDisk()
     {
-        // A refused save excuses the game until its next start, so it must be rare in a long life.
-        if (device.Home.IsFailing || dice.OneIn(4 * meanLife))
-            diary.Note((device.Home.IsFailing ^= true) ? "disk fails" : "disk recovers");
+        diary.Note("disk fails");
+        device.Home.IsFailing = true;
+        PlaySensibly(dice.Spread(.1, 60));
+        diary.Note("disk recovers");
+        device.Home.IsFailing = false;
+        if (!dice.OneIn(2))
+            return;
+        PlaySensibly(dice.Spread(.1, 30));
+        Restart(Kill);
     }
 
     void MaybeRestart()
     {
-        if (!dice.OneIn(meanLife))
-            return;
-        do
-            Restart();
-        while (!LoadRoughly());
+        if (dice.OneIn(meanLife))
+            Restart(AnyEnd);
     }
 
-    void Restart()
+    void AnyEnd() => dice.Pick<Action>(Quit, Quit, KillWhileSaving, Kill, Kill, Kill)();
+
+    /// <param name="end">How the game ends; should the player give up while it loads again, any end follows.</param>
+    void Restart(Action end)
     {
-        if (dice.OneIn(3))
+        for (; ; end = AnyEnd)
         {
-            diary.Note("quit");
-            saves.Quit();
+            end();
+            ReadLog();
+            device.Time.Advance(TimeSpan.FromSeconds(dice.Spread(1, 200_000)));
+            (secondsWithheld, ending) = (0, null);
+            device.Home.Withheld.Clear();
+            saves.Relaunch();
+            (screen, growth, lastClockTime, lastState) = (new ScreenCheck(play), new GrowthCheck(), 0, Level.State.NONE);
+            if (dice.OneIn(6))
+                WithholdSave();
+            if (LoadRoughly())
+                return;
         }
-        else if (dice.OneIn(4))
-        {
-            KillWhileSaving();
-        }
-        else
-        {
-            diary.Note("kill");
-        }
-        ReadLog();
-        device.Time.Advance(TimeSpan.FromSeconds(dice.Spread(1, 200_000)));
-        saves.Relaunch();
-        (screen, growth, lastClockTime, lastState) = (new ScreenCheck(play), new GrowthCheck(), 0, Level.State.NONE);
+    }
+
+    /// <summary>Just after a stage is claimed, the game has the most to lose, and the most that it could pay twice.</summary>
+    void MaybeEndSoon(string popup)
+    {
+        if (framesLeft > 0 && popup is UINameConstants.WinPopup or UINameConstants.ChestPopup && dice.OneIn(3))
+            (framesLeft, ending) = (1 + (int)(dice.Spread(.02, 8) * device.FrameRate), dice.Pick<Action>(Quit, Kill));
+    }
+
+    void Quit()
+    {
+        diary.Note("quit");
+        saves.Quit();
+    }
+
+    void Kill() => diary.Note("kill");
+
+    /// <summary>Another program holds the save for a moment as the game starts; the game must neither lose nor replace it.</summary>
+    void WithholdSave()
+    {
+        secondsWithheld = dice.Spread(.02, 1);
+        device.Home.Withheld.UnionWith([SaveStore.SaveFile, SaveStore.BackupFile]);
+        diary.Note("save held by another program", secondsWithheld);
     }
 
     /// <summary>The disk takes one or two more steps of a save, and then nothing.</summary>

@@ -6,8 +6,8 @@ public sealed partial class Soak
     Action[] Noises => field ??= [.. new (int Weight, Action Make)[]
     {
         (30, PressButton), (8, PressAnywhere), (14, DragOnBoard), (6, TapSlot), (4, DragAnywhere), (3, HoldOn), (2, Wheel),
-        (2, ChaseFairy), (8, PressKeys), (5, LongFrame), (4, GoAway), (2, JumpClock), (1, Resize), (4, UpsetServices),
-        (1, UpsetDisk), (1, ThrowAwayTheBest), (2, MaybeRestart),
+        (2, ChaseFairy), (8, PressKeys), (5, LongFrame), (4, GoAway), (2, JumpClock), (1, SetClockWrongAWhile), (1, Resize),
+        (4, UpsetServices), (1, UpsetDisk), (1, ThrowAwayTheBest), (2, MaybeRestart),
     }.SelectMany(noise => Enumerable.Repeat(noise.Make, noise.Weight))];
 
     Vector2 AnyPoint => device.ScreenSize * new Vector2(dice.NextSingle(), dice.NextSingle());

@@ -4,7 +4,7 @@ namespace Korvath.Tools;
 public sealed partial class Soak
 {
     long frameCount;
-    double lastClockTime;
+    double lastClockTime, secondsWithheld;
     int wavesEnded;
     bool hadTutorial;
     Level.State lastState;
@@ -18,13 +18,19 @@ public sealed partial class Soak
         lastClockTime = Clock.Time;
         ReadLog();
         if (play.TopPopup is { Visibility: Visibility.Showing } popup && popup != lastPopup)
+        {
             NoteTurningPoint("popup " + (lastPopup = popup).Node.Name);
+            MaybeEndSoon(popup.Node.Name);
+        }
         if (play.Level is { state: > Level.State.LOAD_DATA })
         {
             saves.AfterFrame(seconds);
+            chests.AfterFrame();
             screen.AfterFrame();
             NoteProgress();
         }
+        if (secondsWithheld > 0 && (secondsWithheld -= seconds) <= 0)
+            device.Home.Withheld.Clear();
         if (framesLeft > 0 && --framesLeft == 0)
             throw new OperationCanceledException();
     }

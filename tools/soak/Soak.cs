@@ -12,6 +12,7 @@ public sealed partial class Soak : IDisposable
     readonly Play play;
     readonly Bot bot;
     readonly SaveCheck saves;
+    readonly ChestCheck chests;
 
     // These two begin afresh with each start of the game.
     ScreenCheck screen;
@@ -19,6 +20,9 @@ public sealed partial class Soak : IDisposable
 
     /// <summary>Frames until whatever the player is doing is broken off; 0 lets them finish.</summary>
     int framesLeft;
+
+    /// <summary>How the game is to end once what the player is doing is broken off.</summary>
+    Action? ending;
 
     Soak(int seed, Action<Device>? prepare)
     {
@@ -37,6 +41,7 @@ public sealed partial class Soak : IDisposable
         play = Starts.Any(dice, device);
         bot = new Bot(play, seed);
         saves = new SaveCheck(play);
+        chests = new ChestCheck(play);
         screen = new ScreenCheck(play);
         play.AfterFrame = Watch;
     }
@@ -78,15 +83,25 @@ public sealed partial class Soak : IDisposable
 
     void PlayRoughly()
     {
-        BreakOffAfter(dice.Spread(.05, 15), () =>
-        {
-            while (true)
-                bot.Step();
-        });
+        PlaySensibly(dice.Spread(.05, 15));
         for (int burst = (int)dice.Spread(1, 12); burst > 0; burst--)
         {
             MakeNoise();
             play.Frames(dice.Pick(0, 0, 1, 2, device.FrameRate / 3));
+        }
+    }
+
+    void PlaySensibly(double seconds)
+    {
+        BreakOffAfter(seconds, () =>
+        {
+            while (true)
+                bot.Step();
+        });
+        if (ending is { } end)
+        {
+            ending = null;
+            Restart(end);
         }
     }
 
