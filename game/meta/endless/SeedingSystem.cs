@@ -27,12 +27,18 @@ public sealed class SeedingSystem : SingletonNoAutoGen<SeedingSystem>
 
     static UserProfile Profile => GameMaster.Instance.GetUserProfile();
 
-    double SecondsUncounted => Stamps.Since(SeedingData.LastOnlTimeStamp, Utilities.LocalSeconds());
+    double SecondsUncounted => Stamps.Since(countedUntil, Utilities.LocalSeconds());
+
+    /// <summary>
+    /// Where the count-down was last brought up to. A stamp ahead of the clock, from a clock that ran fast or from before it
+    /// was set back, would stop the count-down until the clock caught up, so it counts from the start of the run instead.
+    /// The stamp itself stays where it is: brought back, it would start a new day, and a new list, once the clock is right.
+    /// </summary>
+    double countedUntil;
 
     public async Flow Initialize()
     {
-        // A stamp from a clock that ran fast would stop the wait and the day until this clock caught up with it.
-        SeedingData.LastOnlTimeStamp = Stamps.Settle(SeedingData.LastOnlTimeStamp, Utilities.LocalSeconds());
+        countedUntil = Stamps.Settle(SeedingData.LastOnlTimeStamp, Utilities.LocalSeconds());
         configs = await JsonHelper.ConvertJsonToConfigs<SeedingConfig>(remoteKey) ?? [];
     }
 
@@ -68,5 +74,9 @@ public sealed class SeedingSystem : SingletonNoAutoGen<SeedingSystem>
     }
 
     // Never back: set back and put right again, the clock would otherwise start a new day, and a new list, at once.
-    void SaveLastTimeStamp() => SeedingData.LastOnlTimeStamp = Math.Max(SeedingData.LastOnlTimeStamp, Utilities.LocalSeconds());
+    void SaveLastTimeStamp()
+    {
+        countedUntil = Utilities.LocalSeconds();
+        SeedingData.LastOnlTimeStamp = Math.Max(SeedingData.LastOnlTimeStamp, countedUntil);
+    }
 }

@@ -160,6 +160,32 @@ public class EndlessTrackTests
         Assert.Equal(gems, game.Profile.Gems);
     }
 
+    [Theory]
+    [InlineData(-24 * 3, false)]
+    [InlineData(-24 * 3, true)]
+    [InlineData(-24 * 200, true)]
+    public void A_clock_set_back_across_a_restart_and_put_right_in_the_background_deals_no_extra_list(int hoursOff, bool isKilled)
+    {
+        using var game = OnTrack();
+        var time = game.Device.Time;
+        Claim(game, game.OpenEndlessTrack().Slots[0]);
+        int list = game.Profile.CurrentEndlessIndex;
+
+        time.Error = TimeSpan.FromHours(hoursOff);
+        if (isKilled)
+            game.KillAndRestart();
+        else
+            game.Restart();
+        game.Seconds(2);
+        game.Run.SetBackground(true);
+        time.Error = TimeSpan.Zero;
+        game.Run.SetBackground(false);
+        game.Seconds(2);
+        game.OpenEndlessTrack();
+
+        Assert.Equal(list, game.Profile.CurrentEndlessIndex);
+    }
+
     [Fact]
     public void The_button_says_when_it_unlocks_and_does_so_with_that_wave()
     {
