@@ -106,8 +106,10 @@ public sealed partial class Soak
             (screen, growth, lastClockTime, lastState) = (new ScreenCheck(play), new GrowthCheck(), 0, Level.State.NONE);
             if (dice.OneIn(6))
                 WithholdSave();
-            if (LoadRoughly())
-                return;
+            if (!LoadRoughly())
+                continue;
+            chests.Relaunched();
+            return;
         }
     }
 

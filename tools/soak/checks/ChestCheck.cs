@@ -13,6 +13,12 @@ sealed class ChestCheck(Play play)
 
     Popup? last;
 
+    /// <summary>
+    /// A chest whose opening never reached the disk was lost with it, and the boss that comes again may bring it once more.
+    /// </summary>
+    public void Relaunched() =>
+        opened.RemoveWhere(wave => wave >= play.Profile.CurrentWave && wave != play.Profile.ChestWave);
+
     public void AfterFrame()
     {
         if (Popups.Stack.FirstOrDefault(popup => popup.Node.Name == UINameConstants.ChestPopup) is not { } chest || chest == last)

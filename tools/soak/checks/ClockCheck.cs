@@ -12,7 +12,7 @@ sealed class ClockCheck
 
     readonly Play play;
     readonly DateTimeOffset startedAt;
-    readonly int owedMinutes;
+    int owedMinutes;
     readonly double day;
     readonly bool isListDue;
     int list;
@@ -33,8 +33,16 @@ sealed class ClockCheck
     /// <summary>The local day as the game reads it.</summary>
     static double Today => Math.Floor(Utilities.LocalSeconds() / Day);
 
-    /// <summary>What the endless track deals on a wrong clock is the clock's doing; on a right one, its own.</summary>
-    public void BeforeRight() => list = play.Profile.CurrentEndlessIndex;
+    /// <summary>
+    /// What the endless track deals, and the time away that the game counts when it starts, on a wrong clock are the clock's
+    /// doing: a clock set ahead while the game is closed looks just like time away. Once the clock is right, they are its own.
+    /// </summary>
+    public void BeforeRight()
+    {
+        list = play.Profile.CurrentEndlessIndex;
+        var offline = OfflineRewardSystem.Instance;
+        owedMinutes = Math.Max(owedMinutes, offline.ShouldShowPopup ? offline.interruptTime : 0);
+    }
 
     public void AfterRight()
     {
