@@ -176,12 +176,12 @@ public class EndlessTrackTests
             game.KillAndRestart();
         else
             game.Restart();
+        game.OpenEndlessTrack();
         game.Seconds(2);
         game.Run.SetBackground(true);
         time.Error = TimeSpan.Zero;
         game.Run.SetBackground(false);
         game.Seconds(2);
-        game.OpenEndlessTrack();
 
         Assert.Equal(list, game.Profile.CurrentEndlessIndex);
     }
