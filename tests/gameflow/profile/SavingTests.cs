@@ -165,6 +165,23 @@ public class SavingTests
     }
 
     [Fact]
+    public void Preferences_that_the_disk_withholds_are_neither_set_aside_nor_written_over()
+    {
+        var device = new Device { ExpectsErrors = true };
+        Play.Save(device, profile => profile.WithGems(1));
+        var kept = device.Home.Files[Preferences.FileName];
+        device.Home.Withheld.Add(Preferences.FileName);
+        using var game = Play.Start(device);
+        game.Seconds(2);
+        game.Away();
+        game.Quit();
+
+        Assert.Equal([Preferences.FileName], device.Home.Files.Keys.Where(file => file.StartsWith("prefs.")));
+        Assert.Same(kept, device.Home.Files[Preferences.FileName]);
+        Assert.Contains(device.Errors, error => error.StartsWith($"[Preferences]{Preferences.FileName} cannot be read from"));
+    }
+
+    [Fact]
     public void A_save_that_the_disk_holds_back_for_a_moment_is_read_once_it_lets_go()
     {
         var device = WithTwoSaves();
