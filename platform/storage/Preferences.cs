@@ -27,7 +27,8 @@ public static class Preferences
 
     public static void Flush()
     {
-        if (!Store.IsDirty)
+        // What the disk would not give up may still hold the player's settings, and the defaults must not replace them.
+        if (!Store.IsDirty || Store.IsWithheld)
             return;
         try
         {
@@ -46,25 +47,41 @@ public static class Preferences
 
     static void Set(string key, JsonNode value) => (Store.Values[key], Store.IsDirty) = (value, true);
 
-    static JsonObject Read(IFolder folder)
+    static (JsonObject Values, bool IsWithheld) Read(IFolder folder)
     {
+        string text;
         try
         {
             if (!folder.Exists(FileName))
-                return [];
+                return ([], false);
+            text = folder.ReadText(FileName);
+        }
+        catch (FileNotFoundException)
+        {
+            return ([], false);
+        }
+        catch (IOException failure)
+        {
+            Log.Error($"[Preferences]{FileName} cannot be read from the disk, so it is left as it is and the defaults are used"
+                      + $" until the game starts again: {failure.Message}");
+            return ([], true);
+        }
+
+        try
+        {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var values = JsonNode.Parse(folder.ReadText(FileName), documentOptions: strict) as JsonObject
+            var values = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                          ?? throw new JsonException("It holds no object.");
 
             // Texts are only decoded when they are used, and a broken one must show itself now.
             _ = values.ToJsonString();
-            return values;
+            return (values, false);
         }
-        catch (Exception failure) when (failure is IOException or JsonException or InvalidOperationException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             Log.Error($"[Preferences]{FileName} cannot be read, so the defaults are used: {failure.Message}");
             SetAside(folder);
-            return [];
+            return ([], false);
         }
     }
 
@@ -84,7 +101,13 @@ public static class Preferences
 
     sealed class State
     {
-        public readonly JsonObject Values = Read(Run.Host.PlayerFiles);
+        public readonly JsonObject Values;
+
+        /// <summary>The file is there, but the disk would not give it up, through a lock or a permission.</summary>
+        public readonly bool IsWithheld;
+
         public bool IsDirty;
+
+        public State() => (Values, IsWithheld) = Read(Run.Host.PlayerFiles);
     }
 }

@@ -53,6 +53,7 @@ public static class JsonHelper
     {
         string fileName = key + ".dat";
         string shipped = await LoadLocalConfig(fileName);
-        return TryParse(key, "The remote value", LoadRemoteConfig(key), parse) ?? TryParse(key, fileName, shipped, parse);
+        return TryParse(key, "The remote value", LoadRemoteConfig(key), text => Amounts.Checked(parse(text)))
+               ?? TryParse(key, fileName, shipped, parse);
     }
 }

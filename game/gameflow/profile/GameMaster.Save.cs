@@ -87,6 +87,10 @@ public partial class GameMaster
         {
             esSettings.Save(GetAppId(), userProfile.profile);
             userProfile.CleanDirty();
+
+            // Some rewards are marked as taken in the preferences, and paid into the save. Had the disk refused the mark, the
+            // save alone would bring the same reward back after a crash, to be paid again.
+            Preferences.Flush();
             autoSaveTicker = MAX_TIMER_SAVE;
             if (isSaveError)
                 OnSavedAgain(tellsPlayer);

@@ -55,11 +55,8 @@ public sealed class GameParams
     public GameParams CheckedAgainst(GameParams shipped)
     {
         foreach (var field in typeof(GameParams).GetFields())
-            if (IsAmount(field.GetValue(shipped)) && field.GetValue(this) is var value && !IsAmount(value))
+            if (Amounts.IsAmount(field.GetValue(shipped)) && field.GetValue(this) is var value && !Amounts.IsAmount(value))
                 throw new JsonException(string.Create(CultureInfo.InvariantCulture, $"{field.Name} cannot be {value}."));
         return this;
     }
-
-    static bool IsAmount(object? value) =>
-        value is int or float && Convert.ToDouble(value, CultureInfo.InvariantCulture) is >= 0 and < double.PositiveInfinity;
 }

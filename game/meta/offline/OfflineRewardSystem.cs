@@ -46,6 +46,10 @@ public sealed class OfflineRewardSystem : PersistentSingleton<OfflineRewardSyste
             lastRun.Read(left * 60d);
             interruptTime = (int)Stamps.Since(left, NowInMinutes(), maxOfflineTime);
             Log.Info("====Offline====Calculate Time: " + interruptTime);
+
+            // Too short to pay, the absence is over. Were its stamp kept, a crash later on would count the play since as time away.
+            if (!ShouldShowPopup)
+                ResetOfflineTime();
         }
     }
 

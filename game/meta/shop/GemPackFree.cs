@@ -24,12 +24,7 @@ public sealed class GemPackFree : Component
     public void Initialized(ShopPopup shopPopup)
     {
         this.shopPopup = shopPopup;
-        double remaining = SecondsToRefill();
-        Log.Info($"remainTimer:{remaining}");
-        if (remaining <= 0)
-            UnlockClaim();
-        else
-            ShowClock(remaining);
+        Log.Info($"remainTimer:{ShowRefill()}");
     }
 
     public void OnClickBtnGetFree()
@@ -44,6 +39,13 @@ public sealed class GemPackFree : Component
         Preferences.Flush();
         Log.Info($"{LAST_TIME_CLAIM_FREE_GEMS}: {now}");
         ShowClock(maxTimeRemain);
+    }
+
+    // The countdown only hears of the frames, and a shop left open in the background would otherwise show the wait as it was.
+    protected override void WhenBackgrounded(bool isInBackground)
+    {
+        if (!isInBackground)
+            ShowRefill();
     }
 
     protected override void EveryFrame(float dt)
@@ -64,6 +66,17 @@ public sealed class GemPackFree : Component
         if (claimed != stored)
             Preferences.SetString(LAST_TIME_CLAIM_FREE_GEMS, CommonUtils.ConverDoubleToString(claimed));
         return claimed + maxTimeRemain - now;
+    }
+
+    /// <returns>The seconds until the pack refills, from the stored claim.</returns>
+    double ShowRefill()
+    {
+        double remaining = SecondsToRefill();
+        if (remaining <= 0)
+            UnlockClaim();
+        else
+            ShowClock(remaining);
+        return remaining;
     }
 
     void UnlockClaim() => SetClaimable(true);

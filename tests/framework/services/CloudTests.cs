@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Korvath.Desktop;
 using Korvath.Tools;
 using Tavrel.GameFramework;
@@ -99,6 +100,33 @@ public sealed class CloudTests
         string shipped = Json.Write(Json.Parse<GameParams>(game.Device.Shipped.ReadText("config.dat")));
         Assert.Equal(shipped, Json.Write(GameMaster.Instance.GetGameParams()));
         game.UntilState(Level.State.WAVE_HAPPEN);
+    }
+
+    /// <summary>The second record of each table that the remote values may replace, as the game has it.</summary>
+    static readonly Dictionary<string, Func<object>> SecondRecords = new()
+    {
+        ["BoosterConfig"] = () => BoosterSystem.Instance.GetDataByIndex(1),
+        ["ChestConfig"] = () => ChestSystem.Instance.GetDataByIndex(1),
+        ["SeedingConfig"] = () => SeedingSystem.Instance.Configs[1],
+        ["ChapterConfig"] = () => ChapterSystem.Instance!.ChapterConfig[1],
+    };
+
+    [Theory]
+    [InlineData("BoosterConfig", "PriceGem", "-50")]
+    [InlineData("ChestConfig", "GemsPrice", "-1")]
+    [InlineData("SeedingConfig", "CountDown", "-30")]
+    [InlineData("ChapterConfig", "NumberWave", "-1")]
+    public void A_remote_table_with_a_negative_count_or_price_is_refused_whole(string table, string field, string value)
+    {
+        var device = new Device { ExpectsErrors = true };
+        var records = JsonNode.Parse(device.Shipped.ReadText(table + ".dat"))!;
+        records["Items"]![1]![field] = JsonNode.Parse(value);
+        device.Home.Write(RemoteFile.Name, Encoding.UTF8.GetBytes(new JsonObject { [table] = records }.ToJsonString()));
+        using var game = Play.From(_ => { }, device);
+
+        Assert.Contains(field, Assert.Single(game.Device.Errors));
+        string shipped = JsonNode.Parse(device.Shipped.ReadText(table + ".dat"))!["Items"]![1]![field]!.ToJsonString();
+        Assert.Equal(shipped, JsonNode.Parse(Json.Write(SecondRecords[table]()))![field]!.ToJsonString());
     }
 
     [Fact]

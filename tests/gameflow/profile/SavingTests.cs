@@ -1,5 +1,7 @@
 using Korvath.Tools;
 using Tavrel.GameFramework;
+using Tavrel.GameFramework.UI;
+using static Korvath.Tests.Offers;
 
 namespace Korvath.Tests;
 
@@ -140,6 +142,38 @@ public class SavingTests
         Assert.Equal(12, game.Saved!.gems);
     }
 
+    /// <summary>Rewards that the preferences mark as taken, while what they pay is in the save.</summary>
+    static readonly Dictionary<string, (Func<Play> Reach, Action<Play> Claim, Func<Play, bool> IsOffered)> MarkedClaims = new()
+    {
+        ["calendar"] = (DailyGift, game => game.ClaimDailyGift(), game => game.IsOpen(UINameConstants.DailyReward)),
+        ["offline gold"] = (Returned, game => game.Tap("COLLECT"), game => game.IsOpen(UINameConstants.OfflineGoldPopup)),
+        ["free pack"] = (() => Idle(), game => game.After(_ => game.OpenShop()).Tap("CLAIM"),
+            game => game.OpenShop().Node.GetAll<GemPackFree>().Single().btnGetFree.Active),
+    };
+
+    public static TheoryData<string> Marked => [.. MarkedClaims.Keys];
+
+    [Theory, MemberData(nameof(Marked))]
+    public void A_claim_made_while_the_disk_refused_is_paid_once_when_the_game_is_killed_after_the_disk_took_it(string claim)
+    {
+        var (reach, makeClaim, isOffered) = MarkedClaims[claim];
+        using var game = reach();
+        game.Device.ExpectsErrors = true;
+        game.Ready();
+        game.Device.Home.IsFailing = true;
+        makeClaim(game);
+        game.Seconds(2);
+        var paid = Holdings.PurseIn(game.Profile.Profile);
+
+        game.Device.Home.IsFailing = false;
+        game.Until(() => game.Shows(Text("UI_SAVE_RESUMED")), GameMaster.MAX_TIMER_RETRY + 1);
+        game.KillAndRestart();
+        game.Seconds(2);
+
+        Assert.Equal(paid, Holdings.PurseIn(game.Profile.Profile));
+        Assert.False(isOffered(game));
+    }
+
     [Theory]
     [InlineData(SaveStore.SaveFile)]
     [InlineData(SaveStore.BackupFile)]
@@ -162,6 +196,23 @@ public class SavingTests
 
         Assert.Equivalent(saves, Saves(device.Home), strict: true);
         Assert.Contains(device.Errors, error => error.Contains("will not be saved"));
+    }
+
+    [Fact]
+    public void Preferences_that_the_disk_withholds_are_neither_set_aside_nor_written_over()
+    {
+        var device = new Device { ExpectsErrors = true };
+        Play.Save(device, profile => profile.WithGems(1));
+        var kept = device.Home.Files[Preferences.FileName];
+        device.Home.Withheld.Add(Preferences.FileName);
+        using var game = Play.Start(device);
+        game.Seconds(2);
+        game.Away();
+        game.Quit();
+
+        Assert.Equal([Preferences.FileName], device.Home.Files.Keys.Where(file => file.StartsWith("prefs.")));
+        Assert.Same(kept, device.Home.Files[Preferences.FileName]);
+        Assert.Contains(device.Errors, error => error.StartsWith($"[Preferences]{Preferences.FileName} cannot be read from"));
     }
 
     [Fact]

@@ -88,6 +88,23 @@ public class OfflineGoldTests
         Assert.Equal(prices, PricesPaid(game));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_after_hours_of_play_pays_none_of_them_when_the_absence_before_was_too_short(bool wasAway)
+    {
+        using var game = Player();
+        if (wasAway)
+            game.Away(TimeSpan.FromMinutes(10));
+        game.Device.Time.Advance(TimeSpan.FromHours(3));
+        game.Frame();
+
+        game.KillAndRestart(after: TimeSpan.FromMinutes(1));
+        game.Seconds(1);
+
+        Assert.Equal((0, false), (PricesPaid(game), game.IsOpen(Offer)));
+    }
+
     [Fact]
     public void Quitting_while_the_game_loads_keeps_the_absence()
     {

@@ -94,6 +94,27 @@ public class ShopTests
         Assert.Equal(clock, pack.clockGO.Active ? pack.timerText.Text : null);
     }
 
+    [Theory]
+    [InlineData(2 * 60, 0, "59:58")]
+    [InlineData(3 * 60 + 1, 0, null)]
+    [InlineData(3 * 60 + 1, -5, null)]
+    public void A_shop_left_open_in_the_background_shows_the_free_pack_as_the_wall_clock_has_it_on_return(
+        int minutesAway, int hoursSetBack, string? clock)
+    {
+        using var game = Start();
+        var pack = OpenFreePack(game);
+        game.Tap("CLAIM");
+        game.Seconds(1);
+
+        game.Run.SetBackground(true);
+        game.Device.Time.Error = TimeSpan.FromHours(hoursSetBack);
+        game.Device.Time.Advance(TimeSpan.FromMinutes(minutesAway));
+        game.Run.SetBackground(false);
+        game.Seconds(1);
+
+        Assert.Equal((clock is null, clock), (pack.btnGetFree.Active, pack.clockGO.Active ? pack.timerText.Text : null));
+    }
+
     /// <summary>At each move the clock and the zone are set, and the shop is opened and closed. The first move claims.</summary>
     [Theory]
     [InlineData(new[] { 24, 0 }, new[] { 0, 0 }, false)]
