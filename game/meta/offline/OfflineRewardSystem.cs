@@ -19,6 +19,9 @@ public sealed class OfflineRewardSystem : PersistentSingleton<OfflineRewardSyste
     // putting the clock right afterwards pays only for the time that has really passed since.
     readonly SteadyTime lastRun = new();
 
+    // The minute last stamped as one in which the game ran.
+    int markedMinute;
+
     /// <summary>Whole minutes away, up to the limit. None while the clock reads earlier than the player left.</summary>
     public int interruptTime { get; private set; }
 
@@ -55,10 +58,14 @@ public sealed class OfflineRewardSystem : PersistentSingleton<OfflineRewardSyste
 
     public void ClaimReward() => interruptTime = 0;
 
-    /// <summary>Goes to the disk at once, or a crash would have the same absence paid again.</summary>
+    /// <summary>
+    /// Ends the absence: the game is running now. Goes to the disk at once, or a crash would have the same absence paid again.
+    /// The stamp is not cleared: with none, a start on a clock set back would count from that clock, and paying again for
+    /// the time that it was behind once it is put right.
+    /// </summary>
     public void ResetOfflineTime()
     {
-        SaveOfflineTime(0);
+        MarkRunning();
         Preferences.Flush();
     }
 
@@ -68,6 +75,18 @@ public sealed class OfflineRewardSystem : PersistentSingleton<OfflineRewardSyste
 
     /// <summary>The current UTC minute, or if the clock is behind, the latest at which the game is known to have run.</summary>
     public int NowInMinutes() => int.CreateSaturating(lastRun.Read(Utilities.NowInSeconds()) / 60);
+
+    /// <summary>While nothing is owed, the stamp follows the play minute by minute, so that a crash counts as leaving then.</summary>
+    protected override void EveryFrame(float dt)
+    {
+        if (isCounting && !ShouldShowPopup && NowInMinutes() != markedMinute)
+        {
+            MarkRunning();
+            Preferences.Flush();
+        }
+    }
+
+    void MarkRunning() => SaveOfflineTime(markedMinute = NowInMinutes());
 
     // Quitting passes through the background too, so an absence counts from when the player really left.
     protected override void WhenBackgrounded(bool isInBackground)
