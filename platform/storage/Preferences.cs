@@ -33,11 +33,16 @@ public static class Preferences
         {
             string json = Store.Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
             Run.Host.PlayerFiles.Replace(FileName, Encoding.UTF8.GetBytes(json));
-            Store.IsDirty = false;
+            if (Store.IsRefused)
+                Log.Info($"[Preferences]{FileName} is written again.");
+            (Store.IsDirty, Store.IsRefused) = (false, false);
         }
         catch (IOException failure)
         {
-            Log.Error($"[Preferences]{FileName} cannot be written: {failure.Message}");
+            // A full disk refuses every flush; one line for the whole spell says as much.
+            if (!Store.IsRefused)
+                Log.Error($"[Preferences]{FileName} cannot be written: {failure.Message}");
+            Store.IsRefused = true;
         }
     }
 
@@ -85,6 +90,6 @@ public static class Preferences
     sealed class State
     {
         public readonly JsonObject Values = Read(Run.Host.PlayerFiles);
-        public bool IsDirty;
+        public bool IsDirty, IsRefused;
     }
 }
