@@ -30,6 +30,7 @@ public partial class GameMaster
     static void ShowNotice(string textId, string place)
     {
         var texts = Localization.Instance;
-        PopUpManager.Instance.ShowPopup(texts.GetText("UI_NOTICE"), texts.GetText(textId).Replace("{0}", place));
+        string notice = texts.GetText(textId).Replace("{0}", CommonUtils.Breakable(place));
+        PopUpManager.Instance.ShowPopup(texts.GetText("UI_NOTICE"), notice);
     }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Tavrel.GameFramework;
 
 namespace Korvath;
@@ -11,21 +10,7 @@ public static class PageLinks
         if (await WebLinks.Open(address))
             return;
         var texts = Localization.Instance;
-        PopUpManager.Instance.ShowPopup(texts.GetText("UI_NO_BROWSER"), texts.GetText("UI_NO_BROWSER_VISIT") + "\n" + Breakable(address));
-    }
-
-    // An address is one long word, which the message would shrink until it is hard to read. After its host it may go on in
-    // the next line at a slash, a question mark or an ampersand instead.
-    static string Breakable(string address)
-    {
-        int host = address.IndexOf("://", StringComparison.Ordinal) + 3;
-        var shown = new StringBuilder(address.Length + 8);
-        for (int i = 0; i < address.Length; i++)
-        {
-            shown.Append(address[i]);
-            if (i > host && address[i] is '/' or '?' or '&')
-                shown.Append(Label.SoftBreak);
-        }
-        return shown.ToString();
+        string visit = texts.GetText("UI_NO_BROWSER_VISIT") + "\n" + CommonUtils.Breakable(address);
+        PopUpManager.Instance.ShowPopup(texts.GetText("UI_NO_BROWSER"), visit);
     }
 }
