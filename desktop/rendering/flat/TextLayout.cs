@@ -86,7 +86,9 @@ sealed class TextLayout(Typeface typeface)
         return size;
     }
 
-    /// <summary>Where the next line begins, and this one's width without its last blanks. A word breaks only at a soft break.</summary>
+    /// <summary>
+    /// Where the next line begins, and this one's width without its last blanks. A word breaks only at a soft break.
+    /// </summary>
     (int End, float Width) TakeLine(int first, float widest)
     {
         (int End, float Width) lastBreak = default;

@@ -2,7 +2,9 @@ using Tavrel.GameFramework;
 
 namespace Korvath.Content;
 
-/// <summary>A button clicks and sinks when pressed, springs back when let go, and is grey, letters and all, while it cannot be used.</summary>
+/// <summary>
+/// A button clicks and sinks when pressed, springs back when let go, and is grey, letters and all, while it cannot be used.
+/// </summary>
 sealed class ButtonFeel(Button button, Node body) : Component
 {
     const float PressedScale = .92f, SinkSeconds = .05f, SpringSeconds = .28f;
