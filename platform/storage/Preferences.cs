@@ -34,11 +34,16 @@ public static class Preferences
         {
             string json = Store.Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
             Run.Host.PlayerFiles.Replace(FileName, Encoding.UTF8.GetBytes(json));
-            Store.IsDirty = false;
+            if (Store.IsRefused)
+                Log.Info($"[Preferences]{FileName} is written again.");
+            (Store.IsDirty, Store.IsRefused) = (false, false);
         }
         catch (IOException failure)
         {
-            Log.Error($"[Preferences]{FileName} cannot be written: {failure.Message}");
+            // A full disk refuses every flush; one line for the whole spell says as much.
+            if (!Store.IsRefused)
+                Log.Error($"[Preferences]{FileName} cannot be written: {failure.Message}");
+            Store.IsRefused = true;
         }
     }
 
@@ -106,7 +111,7 @@ public static class Preferences
         /// <summary>The file is there, but the disk would not give it up, through a lock or a permission.</summary>
         public readonly bool IsWithheld;
 
-        public bool IsDirty;
+        public bool IsDirty, IsRefused;
 
         public State() => (Values, IsWithheld) = Read(Run.Host.PlayerFiles);
     }

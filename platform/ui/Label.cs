@@ -20,9 +20,15 @@ public sealed record TextStyle(float Size, Color Color)
     public Sprite?[] Sprites { get; init; } = [];
 }
 
-/// <summary><see cref="RichText"/> that wraps at blanks and shrinks to fit its node's rectangle, centred from top to bottom.</summary>
+/// <summary>
+/// <see cref="RichText"/> that wraps at blanks and soft breaks and shrinks to fit its node's rectangle, centred from top to
+/// bottom.
+/// </summary>
 public sealed class Label(TextStyle style, string text = "") : Component
 {
+    /// <summary>Shows nothing, but lets a long word such as a page's address go on in the next line there.</summary>
+    public const char SoftBreak = '\u200B';
+
     public string Text { get; set; } = text;
 
     public TextStyle Style { get; set; } = style;

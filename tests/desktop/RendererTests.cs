@@ -138,6 +138,19 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_long_word_goes_on_in_the_next_line_at_its_soft_breaks_rather_than_shrinking_out_of_sight()
+    {
+        using var easel = new Easel();
+        string address = string.Join(Label.SoftBreak, "store.example.com/", "apps/", "details?", "id=korvath");
+        easel.Canvas.Holding(Kit.Text(address, Lettering.Plain(40) with { Color = Red }, 180, 160));
+
+        var written = easel.Painted();
+
+        Assert.InRange(written.Height, 45, 160);
+        Assert.True(SKRectI.Create(10, 20, 180, 160).Contains(written), $"It covers {written}.");
+    }
+
+    [Fact]
     public void A_warmed_button_springs_without_a_bake_or_an_allocation_until_the_screen_is_resized()
     {
         using var easel = new Easel();

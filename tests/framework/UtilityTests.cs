@@ -27,6 +27,15 @@ public class UtilityTests
         Assert.Equal((3, -1), (CommonUtils.GetNthIndex("banana", 'a', 2), CommonUtils.GetNthIndex("abca", 'a', 3)));
     }
 
+    // A line may end where the bar is, and an address's scheme and host, or a path's root, stay whole.
+    [Theory]
+    [InlineData("https://example.com/apps/details?id=a&b=c", "https://example.com/|apps/|details?|id=a&|b=c")]
+    [InlineData("/home/someone/.local/share/Korvath/", "/home/|someone/|.local/|share/|Korvath/|")]
+    [InlineData(@"C:\Users\someone\Korvath\save.dat", @"C:\|Users\|someone\|Korvath\|save.dat")]
+    [InlineData("save.dat", "save.dat")]
+    public void A_long_address_or_path_may_break_after_its_separators(string place, string breaks) =>
+        Assert.Equal(breaks.Replace('|', Label.SoftBreak), CommonUtils.Breakable(place));
+
     [Fact]
     public void Only_web_addresses_are_opened()
     {

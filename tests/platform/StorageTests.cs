@@ -27,6 +27,23 @@ public class StorageTests
         Assert.Equal(("Zoë \"the\" bold", 7), (Preferences.GetString("name"), Preferences.GetInt("name", fallback: 7)));
     }
 
+    [Fact]
+    public void A_disk_that_keeps_refusing_the_preferences_is_logged_once_for_each_spell()
+    {
+        var device = new Device { Home = { IsFailing = true } };
+        using var bench = new Workbench(device);
+
+        for (int flush = 0; flush < 6; flush++)
+        {
+            device.Home.IsFailing = flush != 3;
+            Preferences.SetInt("count", flush);
+            Preferences.Flush();
+        }
+
+        Assert.Single(device.LogLines, line => line.Message == "[Preferences]prefs.json is written again.");
+        Assert.Equal(2, bench.TakeErrors().Length);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"count\": 1")]

@@ -7,7 +7,8 @@ public sealed partial class Play
 
     public Popup? TopPopup => Popups.Stack is [.., var top] ? top : null;
 
-    public bool Shows(string text) => Labels.Any(label => label.Text == text);
+    /// <summary>Whether a label reads this, as the player sees it: soft breaks show nothing.</summary>
+    public bool Shows(string text) => Labels.Any(label => label.Text.Replace(Label.SoftBreak.ToString(), "") == text);
 
     public bool IsOpen(string popupName) => Popups.Stack.Any(popup => popup.Node.Name == popupName);
 

@@ -62,7 +62,7 @@ sealed class LabelPlanner(FramePlan plan, Pictures pictures, Typeface typeface)
     }
 
     Picture? FindGlyph(in TextLayout.Letter letter, bool isInk, in Matrix3x2 place, in Sheet sheet) =>
-        letter.Piece.Character <= ' ' ? null
+        letter.Piece.Character is <= ' ' or Label.SoftBreak ? null
         : pictures.Find(new Glyph(letter.Piece.Character, bakedSize, isInk), Sheet.DensityOf(place) * Oversampling,
             sheet.Density * Oversampling);
 

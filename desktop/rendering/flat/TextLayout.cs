@@ -51,7 +51,8 @@ sealed class TextLayout(Typeface typeface)
 
     // A sprite that the style has no picture for leaves no gap.
     float AdvanceOf(RichText.Piece piece, TextStyle style) =>
-        piece.Sprite is not { } sprite ? typeface.Advance(piece.Character)
+        piece.Character == Label.SoftBreak ? 0
+        : piece.Sprite is not { } sprite ? typeface.Advance(piece.Character)
         : style.Sprites.ElementAtOrDefault(sprite) is null ? 0 : SpriteAdvance;
 
     /// <summary>
@@ -85,7 +86,9 @@ sealed class TextLayout(Typeface typeface)
         return size;
     }
 
-    /// <summary>Where the next line begins, and this one's width without its last blanks. A word is never broken.</summary>
+    /// <summary>
+    /// Where the next line begins, and this one's width without its last blanks. A word breaks only at a soft break.
+    /// </summary>
     (int End, float Width) TakeLine(int first, float widest)
     {
         (int End, float Width) lastBreak = default;
@@ -100,6 +103,8 @@ sealed class TextLayout(Typeface typeface)
                 lastBreak = (i + 1, width);
             else if ((width = pen) > widest && lastBreak.Width > 0)
                 return lastBreak;
+            else if (character == Label.SoftBreak)
+                lastBreak = (i + 1, width);
         }
         return (letters.Count, width);
     }

@@ -2,13 +2,18 @@ using Tavrel.GameFramework;
 
 namespace Korvath.Content;
 
-/// <summary>A button clicks and sinks when pressed, springs back when let go, and is grey while it cannot be used.</summary>
+/// <summary>
+/// A button clicks and sinks when pressed, springs back when let go, and is grey, letters and all, while it cannot be used.
+/// </summary>
 sealed class ButtonFeel(Button button, Node body) : Component
 {
     const float PressedScale = .92f, SinkSeconds = .05f, SpringSeconds = .28f;
 
     float depth;
     bool looksUsable = true;
+
+    // What the letters wore while the button could be used, since their outline takes the button's colour.
+    readonly Dictionary<Label, TextStyle> usableStyles = [];
 
     protected override void WhenCreated() => button.OnPressChanged += isPressed =>
     {
@@ -32,5 +37,12 @@ sealed class ButtonFeel(Button button, Node body) : Component
         looksUsable = isUsable;
         foreach (var image in body.GetAll<Image>())
             image.Material = isUsable ? null : Kit.Greyed;
+        foreach (var label in body.GetAll<Label>())
+        {
+            if (isUsable && usableStyles.Remove(label, out var style))
+                label.Style = style;
+            else if (!isUsable && label.Style.Ink is not null)
+                (usableStyles[label], label.Style) = (label.Style, label.Style with { Ink = Tone.Grey.Ink });
+        }
     }
 }

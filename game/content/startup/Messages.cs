@@ -9,7 +9,9 @@ static class Messages
     {
         var toast = new Warning();
         var plaque = Kit.Picture(Faces.Plaque, 900, 124).Holding(
-            Kit.Badge(Tone.Red, 76, out _, "!").At(-386, 0),
+            Kit.Badge(Tone.Red, 76, out _, "!").At(-386, 0).As(out toast.warningMark),
+            Kit.Icon(Faces.Disc(Tone.Green), 76).Holding(Kit.Icon(Icons.Check, 52)).At(-386, 0).Hidden()
+                .As(out toast.goodNewsMark),
             Kit.Text(Lettering.Outlined(48), 740, 80, out toast.content).At(44, 0));
         toast.animator = new Animator(
             new Clip("Gone", 1, _ => plaque.Opacity = 0),

@@ -9,8 +9,13 @@ public partial class GameMaster
     /// <summary>Behind the loading view nobody would see it, so start-up tells of a refusal once it is over.</summary>
     void Toast(string textId)
     {
-        if (isBootCompleted)
-            Warning.Instance.Trigger(Localization.Instance.GetText(textId));
+        if (!isBootCompleted)
+            return;
+        string text = Localization.Instance.GetText(textId);
+        if (textId == SaveResumedText)
+            Warning.Instance.TriggerGoodNews(text);
+        else
+            Warning.Instance.Trigger(text);
     }
 
     void TellOfTheLoad()
@@ -25,6 +30,7 @@ public partial class GameMaster
     static void ShowNotice(string textId, string place)
     {
         var texts = Localization.Instance;
-        PopUpManager.Instance.ShowPopup(texts.GetText("UI_NOTICE"), texts.GetText(textId).Replace("{0}", place));
+        string notice = texts.GetText(textId).Replace("{0}", CommonUtils.Breakable(place));
+        PopUpManager.Instance.ShowPopup(texts.GetText("UI_NOTICE"), notice);
     }
 }

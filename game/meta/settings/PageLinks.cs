@@ -10,6 +10,7 @@ public static class PageLinks
         if (await WebLinks.Open(address))
             return;
         var texts = Localization.Instance;
-        PopUpManager.Instance.ShowPopup(texts.GetText("UI_NO_BROWSER"), texts.GetText("UI_NO_BROWSER_VISIT") + "\n" + address);
+        string visit = texts.GetText("UI_NO_BROWSER_VISIT") + "\n" + CommonUtils.Breakable(address);
+        PopUpManager.Instance.ShowPopup(texts.GetText("UI_NO_BROWSER"), visit);
     }
 }

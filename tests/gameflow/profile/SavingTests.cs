@@ -95,18 +95,23 @@ public class SavingTests
         using var game = Play.From(profile => profile.WithGems(1), new Device { ExpectsErrors = true });
         (game.Device.Home.IsFailing, game.Profile.Gems) = (true, 2);
         game.Until(() => game.Shows(Text("UI_SAVE_REFUSED")), GameMaster.MAX_TIMER_SAVE + 1);
+        Assert.Equal((true, false), ToastMarks());
         game.Seconds(3 * GameMaster.MAX_TIMER_RETRY);
         game.Away();
         Assert.Equal(1, game.Saved!.gems);
 
         game.Device.Home.IsFailing = false;
         game.Until(() => game.Shows(Text("UI_SAVE_RESUMED")), GameMaster.MAX_TIMER_RETRY + 1);
+        Assert.Equal((false, true), ToastMarks());
         game.KillAndRestart();
 
         Assert.Equal(2, game.Profile.Gems);
         Assert.Single(game.Device.Errors, error => error.StartsWith("Save error: "));
         Assert.Single(game.Device.LogLines, line => line.Message.StartsWith("[Save]Saved again"));
     }
+
+    // Whether the toast bears the warning's mark and whether the mark of good news.
+    static (bool, bool) ToastMarks() => (Warning.Instance.warningMark!.Active, Warning.Instance.goodNewsMark!.Active);
 
     [Fact]
     public void A_disk_that_refuses_from_the_start_is_told_of_once_the_loading_view_has_gone()
