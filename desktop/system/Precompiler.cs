@@ -15,12 +15,14 @@ public static class Precompiler
 
     static void PrepareAll()
     {
+        // A call into the system is left alone: linking it loads its library, and another system's is not there to load.
         var methods =
             from assembly in (Assembly[])[typeof(Run).Assembly, typeof(KorvathGame).Assembly]
             from type in assembly.GetTypes()
             where !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate))
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
             where !method.IsAbstract && !method.ContainsGenericParameters
+                && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
             select method;
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
