@@ -13,6 +13,9 @@ static class Offers
 
     const int OfflineMinutes = 100, EndlessWave = 74;
 
+    /// <summary>The win popup's two buttons.</summary>
+    public const string PlainClaim = "CLAIM", DoubledClaim = "CLAIM x2";
+
     /// <summary>What a stage, a chest and a day of the calendar hold.</summary>
     const string Bundle = "G|5_GEM|2_B0|1";
 
@@ -72,7 +75,7 @@ static class Offers
     public static Play EmptiedChest()
     {
         var game = ClearedStage(ChestStage);
-        game.Tap("CLAIM x2");
+        game.Tap(DoubledClaim);
         game.EmptyChest();
         game.Services.Ads.Shown.Clear();
         return game;

@@ -8,13 +8,11 @@ namespace Korvath.Tests;
 /// <summary>A stage clear with a chest on the track, ended by a quit or a power cut before the next wave is under way.</summary>
 public class CutShortClaimTests
 {
-    const string Plain = "CLAIM", Doubled = "CLAIM x2";
-
     public enum Moment { Claimed, BarFilling, ChestOpen, WinPopupGone, ChestClaimed }
 
     public static TheoryData<Moment, string, bool> Cases => new(
         from moment in Enum.GetValues<Moment>()
-        from button in new[] { Plain, Doubled }
+        from button in new[] { PlainClaim, DoubledClaim }
         from isKilled in new[] { false, true }
         select (moment, button, isKilled));
 
@@ -37,7 +35,7 @@ public class CutShortClaimTests
         game.Services.Ads.OnShow = Answer.Succeed;
 
         // The boss is fought again when the game woke before the next wave; that win is claimed plainly.
-        int claims = (button == Doubled ? 2 : 1) + (game.Profile.CurrentWave == bossWave ? 1 : 0);
+        int claims = (button == DoubledClaim ? 2 : 1) + (game.Profile.CurrentWave == bossWave ? 1 : 0);
         PlayOnPast(game, bossWave);
         Assert.Equal(Bundles(claims + 1), Holdings.PurseIn(game.Profile.Profile));
         Assert.Empty(game.Profile.Profile.owedRewards);
@@ -80,7 +78,7 @@ public class CutShortClaimTests
                     game.Click(Vector2.One);
                 }
                 else if (top.Node.Name == UINameConstants.WinPopup)
-                    game.Tap(Plain);
+                    game.Tap(PlainClaim);
             }
             return game.Profile.CurrentWave > bossWave && Popups.IsEmpty;
         }, seconds: 120);

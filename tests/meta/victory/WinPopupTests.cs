@@ -7,13 +7,11 @@ namespace Korvath.Tests;
 
 public class WinPopupTests
 {
-    const string Plain = "CLAIM", Doubled = "CLAIM x2";
-
     [Theory]
-    [InlineData(Answer.Succeed, 1, Plain, Doubled)]
-    [InlineData(Answer.Succeed, 2, Doubled, Plain)]
-    [InlineData(Answer.Skip, 1, Doubled, Plain)]
-    [InlineData(Answer.Fail, 0, Doubled)]
+    [InlineData(Answer.Succeed, 1, PlainClaim, DoubledClaim)]
+    [InlineData(Answer.Succeed, 2, DoubledClaim, PlainClaim)]
+    [InlineData(Answer.Skip, 1, DoubledClaim, PlainClaim)]
+    [InlineData(Answer.Fail, 0, DoubledClaim)]
     public void The_first_claim_to_succeed_counts_and_brings_one_key_and_the_next_wave(
         Answer video, int times, params string[] presses)
     {
@@ -38,8 +36,8 @@ public class WinPopupTests
     }
 
     [Theory]
-    [InlineData(Plain, AdFormat.Interstitial)]
-    [InlineData(Doubled, AdFormat.RewardedVideo)]
+    [InlineData(PlainClaim, AdFormat.Interstitial)]
+    [InlineData(DoubledClaim, AdFormat.RewardedVideo)]
     public void A_claim_costs_the_player_one_ad_never_two(string button, AdFormat ad)
     {
         using var game = ClearedStage(2);
@@ -58,7 +56,7 @@ public class WinPopupTests
     {
         using var game = ClearedStage(ChestStage);
 
-        game.Tap(Doubled);
+        game.Tap(DoubledClaim);
         game.EmptyChest();
         Assert.Equal((1, true), (Popups.Stack.Count, game.Level.IsPaused));
         game.Click(Vector2.One);
@@ -68,8 +66,8 @@ public class WinPopupTests
     }
 
     [Theory]
-    [InlineData(Plain, new[] { "chest", "chest gone", "interstitial", "next wave", "calendar" })]
-    [InlineData(Doubled, new[] { "chest", "next wave", "chest gone", "calendar" })]
+    [InlineData(PlainClaim, new[] { "chest", "chest gone", "interstitial", "next wave", "calendar" })]
+    [InlineData(DoubledClaim, new[] { "chest", "next wave", "chest gone", "calendar" })]
     public void After_a_plain_claim_the_interstitial_comes_before_the_next_wave_but_neither_it_nor_the_calendar_over_a_chest(
         string button, string[] order)
     {
@@ -109,7 +107,7 @@ public class WinPopupTests
     {
         using var game = ClearedStage(Stages);
 
-        game.Tap(Plain);
+        game.Tap(PlainClaim);
         game.Until(() => game.Level.GetChapter().ChapterConfig.Id == 1);
 
         Assert.False(game.IsOpen(UINameConstants.ChestPopup));
