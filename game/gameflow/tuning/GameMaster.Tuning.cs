@@ -23,7 +23,8 @@ public partial class GameMaster
         var shipped = JsonHelper.TryParse(nameof(GameParams), TuningFile, _defaultGameParams, Json.Parse<GameParams>)
                       ?? new GameParams();
         _gameParams = JsonHelper.TryParse(nameof(GameParams), "The remote value", text,
-            remote => Json.Parse<GameParams>(remote).CheckedAgainst(shipped)) ?? shipped;
+            // An endless wait before each wave would bring none ever again, and negative gold would start a player in debt.
+            remote => Amounts.Checked(Json.Parse<GameParams>(remote), shipped)) ?? shipped;
     }
 
     public void SetDailyLevel(int level) => dailyLevel = level;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-
 /// <summary>The game's single tuning values, as in config.dat. The values here hold for the keys that it leaves out.</summary>
 public sealed class GameParams
 {
@@ -46,17 +43,4 @@ public sealed class GameParams
 
     // No rule reads these four, but a tuning text may carry them.
     public int GoldenGiftTimes = 5, MinusTowerLevel = 10, TowerGoldBuyRatio = 5, TowerGemBuyRatio = 1;
-
-    /// <summary>
-    /// This tuning, if it keeps every count and time of the shipped one a count or a time. An endless wait before each
-    /// wave would bring none ever again, and negative start-up gold would leave a new player in debt.
-    /// </summary>
-    /// <exception cref="JsonException">A count or a time of the shipped tuning is negative or endless here.</exception>
-    public GameParams CheckedAgainst(GameParams shipped)
-    {
-        foreach (var field in typeof(GameParams).GetFields())
-            if (Amounts.IsAmount(field.GetValue(shipped)) && field.GetValue(this) is var value && !Amounts.IsAmount(value))
-                throw new JsonException(string.Create(CultureInfo.InvariantCulture, $"{field.Name} cannot be {value}."));
-        return this;
-    }
 }
