@@ -4,8 +4,25 @@ namespace Tavrel.Platform;
 
 public static class FolderExtensions
 {
-    public static string ReadText(this IFolder folder, string path) =>
-        Encoding.UTF8.GetString(folder.Read(path)).TrimStart('\uFEFF');
+    public static string ReadText(this IFolder folder, string path) => Decode(folder.Read(path));
+
+    /// <inheritdoc cref="ReadIfThere"/>
+    public static string? ReadTextIfThere(this IFolder folder, string path) =>
+        folder.ReadIfThere(path) is { } bytes ? Decode(bytes) : null;
+
+    /// <returns>Null when there is no such file, also one that went just as it was about to be read.</returns>
+    /// <exception cref="IOException">The file is there, but the disk would not give it up.</exception>
+    public static byte[]? ReadIfThere(this IFolder folder, string path)
+    {
+        try
+        {
+            return folder.Exists(path) ? folder.Read(path) : null;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Whenever the machine stops, the file is either the old one or the new one.</summary>
     public static void Replace(this IFolder folder, string path, ReadOnlySpan<byte> bytes)
@@ -24,4 +41,6 @@ public static class FolderExtensions
         folder.Move(path, aside);
         return aside;
     }
+
+    static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 }

@@ -54,16 +54,10 @@ public static class Preferences
 
     static (JsonObject Values, bool IsWithheld) Read(IFolder folder)
     {
-        string text;
+        string? text;
         try
         {
-            if (!folder.Exists(FileName))
-                return ([], false);
-            text = folder.ReadText(FileName);
-        }
-        catch (FileNotFoundException)
-        {
-            return ([], false);
+            text = folder.ReadTextIfThere(FileName);
         }
         catch (IOException failure)
         {
@@ -71,6 +65,8 @@ public static class Preferences
                       + $" until the game starts again: {failure.Message}");
             return ([], true);
         }
+        if (text is null)
+            return ([], false);
 
         try
         {

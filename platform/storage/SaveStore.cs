@@ -63,16 +63,10 @@ public sealed class SaveStore(IFolder folder, string password)
 
     T? Read<T>(string key, string file) where T : class
     {
-        if (!folder.Exists(file))
-            return null;
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            bytes = folder.Read(file);
-        }
-        catch (FileNotFoundException)
-        {
-            return null;
+            bytes = folder.ReadIfThere(file);
         }
         catch (IOException fault)
         {
@@ -81,6 +75,8 @@ public sealed class SaveStore(IFolder folder, string password)
             withheld.Add(file);
             return null;
         }
+        if (bytes is null)
+            return null;
 
         try
         {
