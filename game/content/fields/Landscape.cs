@@ -18,7 +18,7 @@ sealed partial class Landscape
     readonly List<Placement> placements;
     readonly Mesh ground, road, shadows;
     readonly Mesh[] props;
-    readonly Lazy<Mesh[]> wings;
+    readonly Lazy<(Mesh[] Props, Mesh Shadows)> wings;
     readonly Sprite turf, lane;
 
     // Props' meshes are let go once nothing holds them, so the landscape holds its own while it is kept: its side props
@@ -34,7 +34,7 @@ sealed partial class Landscape
         ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze));
         road = Build(b => b.Quad(V(0, GroundLevel + .01f, 0), Lane.Width, Lane.Depth, White));
         props = [Build(Fixtures, detail: 2), .. Patches(placements.Where(placement => !IsInWings(placement)))];
-        wings = new(() => [.. Patches(placements.Where(IsInWings))]);
+        wings = new(() => ([.. Patches(placements.Where(IsInWings))], Build(b => Shade(b, placements.Where(IsInWings)))));
         shadows = Build(Shadows);
     }
 
@@ -43,12 +43,12 @@ sealed partial class Landscape
         Still("Ground", ground, new Material { Texture = turf }),
         Still("Lane", road, new Material { Texture = lane, Blend = Blend.Alpha }),
         .. props.Select(Patch),
+        Shading(shadows),
         new Node("Wings", new Wings(SideProps)),
-        Still("Shadows", shadows, new Material { Blend = Blend.Alpha }),
         .. MovingParts(),
     ];
 
-    public IEnumerable<Node> SideProps() => wings.Value.Select(Patch);
+    public IEnumerable<Node> SideProps() => [.. wings.Value.Props.Select(Patch), Shading(wings.Value.Shadows)];
 
     public static void Pool(MeshBuilder b, Land land, Vector3 at, float size)
     {
@@ -73,6 +73,8 @@ sealed partial class Landscape
     static Node Still(string name, Mesh mesh, Material material) => new(name, new Model(mesh, material) { IsStatic = true });
 
     static Node Patch(Mesh mesh) => Still("Props", mesh, new Material());
+
+    static Node Shading(Mesh mesh) => Still("Shadows", mesh, new Material { Blend = Blend.Alpha });
 
     static bool IsInWings(Placement placement) => !Layout.IsSeen(placement.At, Layout.UprightWindow);
 
@@ -116,12 +118,23 @@ sealed partial class Landscape
             }
     }
 
+    // The side props' shadows are kept with them: most of a land's shadows lie there, and each would be shaded anew in every
+    // frame of a glide, though none of them shows in an upright window.
     void Shadows(MeshBuilder b)
     {
         for (int band = 0; band < land.Sheen.Length * 4; band++)
             using (b.At(V(band % 3 * 5 - 5, -.015f, band * 1.3f - 6), ry: -24))
                 b.SoftDisc(default, 9, 1.1f, land.Sheen[band % land.Sheen.Length], .26f, core: .2f);
-        foreach (var (prop, at, size, _) in placements)
+        Shade(b, placements.Where(placement => !IsInWings(placement)));
+        if (land.PoolsShine)
+            foreach (var (at, size) in Layout.Pools)
+                b.SoftDisc(at with { Y = -.013f }, size * 1.6f, size * 1.15f, land.Pools.Surface, .3f, core: .45f);
+        b.SoftDisc(Field.Lair + V(0, -.005f, -.25f), 1.1f, 1.1f, land.Portal.Rim, .6f, core: .2f);
+    }
+
+    void Shade(MeshBuilder b, IEnumerable<Placement> some)
+    {
+        foreach (var (prop, at, size, _) in some)
         {
             float girth = prop.Girth * size;
             if (prop.Light is { } light)
@@ -129,9 +142,5 @@ sealed partial class Landscape
             else
                 b.SoftDisc(at + V(girth * .22f, -.01f, girth * .02f), girth * 1.2f, girth * .9f, land.Shade, .3f, core: .78f);
         }
-        if (land.PoolsShine)
-            foreach (var (at, size) in Layout.Pools)
-                b.SoftDisc(at with { Y = -.013f }, size * 1.6f, size * 1.15f, land.Pools.Surface, .3f, core: .45f);
-        b.SoftDisc(Field.Lair + V(0, -.005f, -.25f), 1.1f, 1.1f, land.Portal.Rim, .6f, core: .2f);
     }
 }
