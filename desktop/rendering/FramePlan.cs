@@ -30,9 +30,16 @@ sealed class FramePlan
     /// <summary>Confines what is added from now on.</summary>
     public PixelBox Clip { get; set; }
 
+    /// <summary>
+    /// Where the scenery can be seen: the picture but for bands across its whole width at its foot or head, which something
+    /// opaque drawn later covers.
+    /// </summary>
+    public PixelBox Uncovered { get; private set; }
+
     public void Begin(Vector2 pixels)
     {
         (Pixels, Clip, SceneryLens, GroupsAmongScenery) = (pixels, PixelBox.Of(pixels), Lens.Flat(Matrix4x4.Identity, pixels), 0);
+        Uncovered = Clip;
         Scenery.Clear();
         Models.Clear();
         Corners.Clear();
@@ -40,6 +47,22 @@ sealed class FramePlan
     }
 
     public bool Shows(PixelBox box) => !box.Within(Clip).IsEmpty;
+
+    /// <summary>
+    /// Something opaque covers this box over all that was planned before it. A pixel of its edge is left uncovered, as the
+    /// picture may be laid a little off its place.
+    /// </summary>
+    public void Hide(PixelBox box)
+    {
+        var (covered, open) = (box.Within(Clip), Uncovered);
+        if (covered.Min.X > 0 || covered.Max.X < Pixels.X)
+            return;
+        float top = MathF.Floor(covered.Max.Y) - 1, foot = MathF.Ceiling(covered.Min.Y) + 1;
+        if (covered.Min.Y <= open.Min.Y && top > open.Min.Y && top < open.Max.Y)
+            Uncovered = open with { Min = open.Min with { Y = top } };
+        else if (covered.Max.Y >= open.Max.Y && foot < open.Max.Y && foot > open.Min.Y)
+            Uncovered = open with { Max = open.Max with { Y = foot } };
+    }
 
     public void AddQuad(Page page, in Corner a, in Corner b, in Corner c, in Corner d)
     {

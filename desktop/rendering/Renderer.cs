@@ -144,7 +144,8 @@ public sealed partial class Renderer : IDisposable
     void CarryOutPlan(uint target)
     {
         quads.Load(CollectionsMarshal.AsSpan(plan.Corners), plan.Pixels);
-        stage.DrawScenery(CollectionsMarshal.AsSpan(plan.Scenery), plan.SceneryLens, target, plan.GroupsAmongScenery);
+        stage.DrawScenery(CollectionsMarshal.AsSpan(plan.Scenery), plan.SceneryLens, target, plan.GroupsAmongScenery,
+            plan.Uncovered);
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(plan.Steps))
         {
             if (step.Page is null)

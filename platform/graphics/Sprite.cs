@@ -34,6 +34,11 @@ public sealed class PaintedSprite(Action<IPainter, Rect> paint) : Sprite
     /// <summary>The same picture at any size, so it is painted for its <see cref="Sprite.Size"/> and scaled to each rectangle.</summary>
     public bool IsScalable { get; init; }
 
+    /// <summary>
+    /// Opaque all over its rectangle but for corners rounded this far, so that nothing behind it there can be seen.
+    /// </summary>
+    public float? Solid { get; init; }
+
     public void Paint(IPainter painter, Rect area) => paint(painter, area);
 }
 

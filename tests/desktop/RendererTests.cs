@@ -64,6 +64,27 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Scenery_behind_a_solid_bar_is_left_out_on_the_move_but_its_rounded_corners_and_its_fading_still_show_it()
+    {
+        using var easel = new Easel();
+        var camera = easel.AddCamera();
+        var bar = new PaintedSprite((painter, area) => painter.Layer(area, 20, Blue)) { Solid = 20 };
+        var foot = new Node("Foot", new Image(bar)).Sized(200, 100).At(0, -80);
+        easel.Canvas.Holding(foot);
+        easel.Add(Ball(Green, isStatic: true).Scaled(5));
+        easel.Renderer.Capture().Dispose();
+
+        foreach (float opacity in (ReadOnlySpan<float>)[1, .5f])
+        {
+            foot.Opacity = opacity;
+            camera.Position += new Vector3(.05f, 0, 0);
+            using var moving = easel.Renderer.Capture();
+            using var still = easel.Renderer.Capture();
+            Assert.Equal(still.Pixels, moving.Pixels);
+        }
+    }
+
+    [Fact]
     public void Textured_ground_does_not_swallow_the_line_round_what_is_sunk_in_it()
     {
         using var easel = new Easel();

@@ -64,6 +64,9 @@ sealed class SheetPlanner(FramePlan plan, Pictures pictures, Poser poser, LabelP
             : pictures.Find(sprite, size, Sheet.DensityOf(place) * fineness, sheet.Density * fineness);
         if (picture is null)
             return;
+        if (sprite is PaintedSprite { Solid: { } corner } && color.A >= 1 && image is { Fill: 1, Material: null }
+            && !sheet.IsInWorld && Math.Abs(place.M12) + Math.Abs(place.M21) < 1e-5f)
+            plan.Hide(PixelBox.Around(size - new Vector2(0, corner * 2), place));
         if (sprite is PaintedSprite { IsScalable: true })
             (place, size) = (Matrix3x2.CreateScale(size / sprite.Size) * place, sprite.Size);
         var stamp = new Stamp(picture, place, color);

@@ -31,7 +31,9 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
 
     /// <summary>Covers the whole target, so a frame begins with it.</summary>
     /// <param name="groupsAmongScenery">How many groups of figures will stand in it this frame.</param>
-    public void DrawScenery(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, int groupsAmongScenery)
+    /// <param name="uncovered">Where it shows through what is drawn over it later.</param>
+    public void DrawScenery(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, int groupsAmongScenery,
+        PixelBox uncovered)
     {
         bool isStill = Remember(lastScenery, ref lastLens, scenery, lens);
         isStageSceneryDepth = false;
@@ -42,7 +44,7 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
             gl.Clear(Backdrop);
         }
         else if (!isStill)
-            LayDirectly(scenery, lens, target, isDepthKept: groupsAmongScenery > 1);
+            LayDirectly(scenery, lens, target, uncovered, isDepthKept: groupsAmongScenery > 1);
         else
         {
             if (!Remember(keptScenery, ref keptLens, scenery, lens))
@@ -89,16 +91,20 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
         return false;
     }
 
-    void LayDirectly(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, bool isDepthKept)
+    /// <summary>Draws only what shows: the kept picture must be whole, as what covers it may move, but this is made anew.</summary>
+    void LayDirectly(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, PixelBox uncovered, bool isDepthKept)
     {
         // What is kept no longer matches the picture, and must be made again once the scenery stands still.
         keptScenery.Clear();
         stage.Use(lens.Pixels);
         gl.Clear(Color.Clear, Colors | Depths);
+        gl.Confine(uncovered);
         toon.Draw(scenery, lens);
         gl.DrawInto(target, lens.Pixels);
         gl.Clear(Backdrop);
+        gl.Confine(uncovered);
         resolver.Lay(stage);
+        gl.Confine(PixelBox.Of(lens.Pixels));
         isStageSceneryDepth = true;
         isKeptDepthCurrent = isDepthKept;
         if (isDepthKept)

@@ -11,17 +11,16 @@ static class HudDock
     const float BuyRowHeight = Kit.BannerHeight + 80;
 
     const float BoosterRowHeight = BuyRowHeight + 170, TrayHeight = BoosterRowHeight - 14, BannerRoom = 64;
-    const float TrayWidth = 1140;
+    const float TrayWidth = 1140, TrayCorner = 84;
 
     static readonly Sprite Tray = new PaintedSprite((p, area) =>
     {
-        const float Radius = 84;
-        p.Layer(area, Radius, Ink.Faded(.25f), 6, -12);
-        p.Layer(area, Radius, Ink, 6);
-        p.Layer(area, Radius, Lilac);
-        p.Layer(area, Radius, Brush.Vertical(area, Plum, Mix(Dusk, Ink, .5f)), 0, 9);
+        p.Layer(area, TrayCorner, Ink.Faded(.25f), 6, -12);
+        p.Layer(area, TrayCorner, Ink, 6);
+        p.Layer(area, TrayCorner, Lilac);
+        p.Layer(area, TrayCorner, Brush.Vertical(area, Plum, Mix(Dusk, Ink, .5f)), 0, 9);
     })
-    { Margin = 20 };
+    { Margin = 20, Solid = TrayCorner };
 
     static readonly Sprite PortraitWindow = new PaintedSprite((p, area) =>
     {
