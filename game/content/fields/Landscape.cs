@@ -32,7 +32,7 @@ sealed partial class Landscape
         shapes = placements.Select(placement => placement.Prop).Distinct().ToDictionary(prop => prop, prop => prop.Mesh);
         (turf, lane) = (Turf.Of(land), Lane.Of(land));
         ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze));
-        road = Build(b => b.Quad(V(0, GroundLevel + .01f, 0), Lane.Width, Lane.Depth, White));
+        road = Lane.Ground(V(0, GroundLevel + .01f, 0));
         props = [Build(Fixtures, detail: 2), .. Patches(placements.Where(placement => !IsInWings(placement)))];
         wings = new(() => ([.. Patches(placements.Where(IsInWings))], Build(b => Shade(b, placements.Where(IsInWings)))));
         shadows = Build(Shadows);

@@ -19,6 +19,47 @@ sealed class Lane(IPainter painter, Land land)
 
     readonly Color plain = land.Lane.Plain, edge = land.Lane.Edge, light = Mix(land.Lane.Plain, White, .3f);
 
+    /// <summary>Where the road's picture lies on the ground, in cells: the rest of the picture is clear.</summary>
+    public static Mesh Ground(Vector3 at) => MeshBuilder.Build(b =>
+    {
+        const float Cell = .2f;
+        var (half, board) = (new Vector2(Width, Depth) / 2, BoardArea.Grown(-.4f));
+        for (int column = 0; column * Cell < Width; column++)
+            for (int row = 0; row * Cell < Depth; row++)
+            {
+                var from = new Vector2(column, row) * Cell - half;
+                var to = Vector2.Min(from + new Vector2(Cell), half);
+                // Measured as the picture is, with y towards the camera.
+                var cell = new Rect(from.X, -to.Y, to.X, -from.Y);
+                bool isUnderBoard = cell.Left > board.Left && cell.Right < board.Right && cell.Top > board.Top
+                    && cell.Bottom < board.Bottom;
+                if (!isUnderBoard && IsPainted(cell))
+                    b.QuadPart(at, Width, Depth, from, to, White);
+            }
+    });
+
+    // The board stands on its own shadow and hides all of the road's picture under it.
+    static readonly Rect BoardArea = Rect.Around(0, -Field.BoardCentre.Z, Field.Columns * Field.PitchX + .22f,
+        Field.Rows * Field.PitchZ + .18f);
+
+    static readonly Rect BoardShadow = Rect.Around(.05f, .1f - Field.BoardCentre.Z, 3.9f, 6.02f);
+
+    /// <summary>With room for the blur of the picture seen from afar.</summary>
+    static bool IsPainted(Rect cell)
+    {
+        const float Blur = .15f, Reach = Field.LaneWidth / 2 + .12f + Blur;
+        var shadow = BoardShadow.Grown(Blur);
+        float within = Reach + MathF.Sqrt(cell.Width * cell.Width + cell.Height * cell.Height) / 2;
+        return (cell.Left < shadow.Right && cell.Right > shadow.Left && cell.Top < shadow.Bottom && cell.Bottom > shadow.Top)
+            || Points.Zip(Points.Skip(1), (a, b) => DistanceTo(a, b, cell.Centre)).Any(distance => distance < within);
+    }
+
+    static float DistanceTo(Vector2 a, Vector2 b, Vector2 point)
+    {
+        var way = b - a;
+        return Vector2.Distance(point, a + way * Math.Clamp(Vector2.Dot(point - a, way) / way.LengthSquared(), 0, 1));
+    }
+
     public static Sprite Of(Land land) => new PaintedSprite((painter, area) =>
     {
         painter.Push(Matrix3x2.CreateScale(area.Width / Width));
@@ -38,7 +79,7 @@ sealed class Lane(IPainter painter, Land land)
             case Paving.Flagstones: Flagstones(); break;
             case Paving.Planks: Planks(); break;
         }
-        painter.Box(Rect.Around(.05f, .1f - Field.BoardCentre.Z, 3.9f, 6.02f), .3f, land.Shade.Faded(.26f));
+        painter.Box(BoardShadow, .3f, land.Shade.Faded(.26f));
     }
 
     void Band(Color colour, float grown)

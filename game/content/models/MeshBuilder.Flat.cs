@@ -69,6 +69,16 @@ public sealed partial class MeshBuilder
         FlatTriangle(first, first + 2, first + 3);
     }
 
+    /// <summary>The part of a <see cref="Quad"/> of this size that lies between two corners measured from its middle.</summary>
+    public void QuadPart(Vector3 at, float width, float depth, Vector2 from, Vector2 to, Color colour)
+    {
+        int first = vertices.Count;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[from, new(from.X, to.Y), to, new(to.X, from.Y)])
+            AddFlat(at + V(corner.X, 0, corner.Y), colour, new(corner.X / width + .5f, .5f - corner.Y / depth));
+        FlatTriangle(first, first + 1, first + 2);
+        FlatTriangle(first, first + 2, first + 3);
+    }
+
     void AddFlat(Vector3 at, Color colour, Vector2 uv = default) =>
         vertices.Add(new(Vector3.Transform(at, transform), Vector3.UnitY, default, colour, Gloss: 0, Glow: 1, uv));
 
