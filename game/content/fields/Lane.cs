@@ -31,9 +31,7 @@ sealed class Lane(IPainter painter, Land land)
                 var to = Vector2.Min(from + new Vector2(Cell), half);
                 // Measured as the picture is, with y towards the camera.
                 var cell = new Rect(from.X, -to.Y, to.X, -from.Y);
-                bool isUnderBoard = cell.Left > board.Left && cell.Right < board.Right && cell.Top > board.Top
-                    && cell.Bottom < board.Bottom;
-                if (!isUnderBoard && IsPainted(cell))
+                if (!board.Contains(cell) && IsPainted(cell))
                     b.QuadPart(at, Width, Depth, from, to, White);
             }
     });
@@ -48,10 +46,8 @@ sealed class Lane(IPainter painter, Land land)
     static bool IsPainted(Rect cell)
     {
         const float Blur = .15f, Reach = Field.LaneWidth / 2 + .12f + Blur;
-        var shadow = BoardShadow.Grown(Blur);
         float within = Reach + MathF.Sqrt(cell.Width * cell.Width + cell.Height * cell.Height) / 2;
-        return (cell.Left < shadow.Right && cell.Right > shadow.Left && cell.Top < shadow.Bottom && cell.Bottom > shadow.Top)
-            || Points.Zip(Points.Skip(1), (a, b) => DistanceTo(a, b, cell.Centre)).Any(distance => distance < within);
+        return BoardShadow.Grown(Blur).Overlaps(cell) || Points.Zip(Points.Skip(1), (a, b) => DistanceTo(a, b, cell.Centre)).Any(distance => distance < within);
     }
 
     static float DistanceTo(Vector2 a, Vector2 b, Vector2 point)

@@ -59,14 +59,10 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A textured rectangle on the ground, facing up, with the picture's top towards +z.</summary>
-    /// <param name="repeats">How many times the texture fits across and along it; once if left out.</param>
-    public void Quad(Vector3 at, float width, float depth, Color colour, Vector2? repeats = null)
+    public void Quad(Vector3 at, float width, float depth, Color colour)
     {
-        int first = vertices.Count;
-        foreach (var uv in (ReadOnlySpan<Vector2>)[new(0, 1), new(0, 0), new(1, 0), new(1, 1)])
-            AddFlat(at + V((uv.X - .5f) * width, 0, (.5f - uv.Y) * depth), colour, uv * (repeats ?? Vector2.One));
-        FlatTriangle(first, first + 1, first + 2);
-        FlatTriangle(first, first + 2, first + 3);
+        var half = new Vector2(width, depth) / 2;
+        QuadPart(at, width, depth, -half, half, colour);
     }
 
     /// <summary>The part of a <see cref="Quad"/> of this size that lies between two corners measured from its middle.</summary>
