@@ -41,8 +41,9 @@ public class BattlefieldTests
             var meadow = Battlefields.Environments()[0].Changed(node => node.Active = true);
             Staging.World(view, meadow);
             var camera = Camera.Main!;
-            var ground = meadow.Children.Single(node => node.Name == "Ground").Get<Model>()!.Mesh.Vertices;
-            Vector3 nearLeft = ground[0].Position, farRight = ground[^1].Position;
+            var ground = meadow.Children.Single(node => node.Name == "Ground").Get<Model>()!.Mesh.Vertices.ToArray();
+            Vector3 nearLeft = ground.Aggregate(ground[0].Position, (least, vertex) => Vector3.Min(least, vertex.Position)),
+                farRight = ground.Aggregate(ground[0].Position, (most, vertex) => Vector3.Max(most, vertex.Position));
 
             Assert.All(Field.Path.Select(camera.WorldToViewport), seen =>
                 Assert.True(seen is { X: > .05f and < .95f, Y: > .22f and < .8f }));

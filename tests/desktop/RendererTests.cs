@@ -5,6 +5,8 @@ using static Korvath.Tests.Desktop.Easel;
 
 namespace Korvath.Tests.Desktop;
 
+// The software renderer takes one window at a time, so the tests that draw take turns.
+[Collection(nameof(Easel))]
 public sealed class RendererTests
 {
     static readonly Color Red = 0xFF0000, Green = 0x00FF00, Blue = 0x0000FF;

@@ -13,6 +13,18 @@ public static class Field
     /// <summary>On the ground, in the middle of the twelve slots.</summary>
     public static readonly Vector3 BoardCentre = new(0, 0, .485f);
 
+    /// <summary>The width and depth of the board's frame, whose upright corners are rounded by <see cref="FrameRound"/>.</summary>
+    public static readonly Vector2 FrameSize = new(Columns * PitchX + .22f, Rows * PitchZ + .18f);
+
+    public const float FrameRound = .26f;
+
+    /// <summary>
+    /// Corners in x and z of the ground that the frame always hides: its own, less a margin, since its corners are rounded.
+    /// </summary>
+    public static readonly (Vector2 Min, Vector2 Max) UnderFrame = (
+        new Vector2(BoardCentre.X, BoardCentre.Z) - (FrameSize / 2 - new Vector2(.1f)),
+        new Vector2(BoardCentre.X, BoardCentre.Z) + (FrameSize / 2 - new Vector2(.1f)));
+
     /// <summary>The doorsteps of the monsters' lair and of the stronghold that they march on.</summary>
     public static readonly Vector3 Lair = new(-LaneX, 0, 4.05f), Stronghold = new(LaneX, 0, 4.05f);
 

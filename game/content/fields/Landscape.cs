@@ -31,7 +31,7 @@ sealed partial class Landscape
         placements = Layout.Of(land);
         shapes = placements.Select(placement => placement.Prop).Distinct().ToDictionary(prop => prop, prop => prop.Mesh);
         (turf, lane) = (Turf.Of(land), Lane.Of(land));
-        ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze));
+        ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze, Field.UnderFrame));
         road = Lane.Ground(V(0, GroundLevel + .01f, 0));
         props = [Build(Fixtures, detail: 2), .. Patches(placements.Where(placement => !IsInWings(placement)))];
         wings = new(() => ([.. Patches(placements.Where(IsInWings))], Build(b => Shade(b, placements.Where(IsInWings)))));
@@ -107,8 +107,8 @@ sealed partial class Landscape
 
     void Frame(MeshBuilder b)
     {
-        var size = V(Field.Columns * Field.PitchX + .22f, Field.FrameTop - GroundLevel, Field.Rows * Field.PitchZ + .18f);
-        b.Box(Field.BoardCentre with { Y = GroundLevel }, size, .26f,
+        var size = V(Field.FrameSize.X, Field.FrameTop - GroundLevel, Field.FrameSize.Y);
+        b.Box(Field.BoardCentre with { Y = GroundLevel }, size, Field.FrameRound,
             new Paint(land.Frame, Mix(land.Frame, Ink, .3f), Line: 1.2f), 5);
         for (int row = 1; row < Field.Rows; row++)
             for (int column = 1; column < Field.Columns; column++)

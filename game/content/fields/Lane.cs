@@ -23,7 +23,7 @@ sealed class Lane(IPainter painter, Land land)
     public static Mesh Ground(Vector3 at) => MeshBuilder.Build(b =>
     {
         const float Cell = .2f;
-        var (half, board) = (new Vector2(Width, Depth) / 2, BoardArea.Grown(-.4f));
+        var (half, board) = (new Vector2(Width, Depth) / 2, Field.UnderFrame);
         for (int column = 0; column * Cell < Width; column++)
             for (int row = 0; row * Cell < Depth; row++)
             {
@@ -31,14 +31,14 @@ sealed class Lane(IPainter painter, Land land)
                 var to = Vector2.Min(from + new Vector2(Cell), half);
                 // Measured as the picture is, with y towards the camera.
                 var cell = new Rect(from.X, -to.Y, to.X, -from.Y);
-                if (!board.Contains(cell) && IsPainted(cell))
+                if (!IsWithin(board, cell) && IsPainted(cell))
                     b.QuadPart(at, Width, Depth, from, to, White);
             }
     });
 
     // The board stands on its own shadow and hides all of the road's picture under it.
-    static readonly Rect BoardArea = Rect.Around(0, -Field.BoardCentre.Z, Field.Columns * Field.PitchX + .22f,
-        Field.Rows * Field.PitchZ + .18f);
+    static bool IsWithin((Vector2 Min, Vector2 Max) board, Rect cell) =>
+        new Rect(board.Min.X, -board.Max.Y, board.Max.X, -board.Min.Y).Contains(cell);
 
     static readonly Rect BoardShadow = Rect.Around(.05f, .1f - Field.BoardCentre.Z, 3.9f, 6.02f);
 

@@ -5,19 +5,29 @@ namespace Korvath.Content;
 public sealed partial class MeshBuilder
 {
     /// <summary>A box with rounded upright corners and a bevelled top, standing on <paramref name="at"/>.</summary>
-    public void Box(Vector3 at, Vector3 size, float round, Paint paint, int cornerPoints = 2)
+    /// <param name="opening">Half the width and depth of a hole in the top, for a box whose middle is hidden by what is set on it.</param>
+    public void Box(Vector3 at, Vector3 size, float round, Paint paint, int cornerPoints = 2, Vector2 opening = default)
     {
-        float bevel = Min(Min(round * .6f, size.Y * .45f), .05f);
+        float bevel = Min(Min(round * .6f, size.Y * .45f), .05f), hole = Min(round - bevel, Min(opening.X, opening.Y));
+        var corners = new Vector2(size.X, size.Z) / 2 - new Vector2(round);
         Surface(cornerPoints * 4, 5, paint.Faceted, (i, j) =>
         {
-            if (j is 0 or 4)
-                return at + V(0, j == 0 ? 0 : size.Y, 0);
             int corner = i / cornerPoints;
-            float angle = (corner + i % cornerPoints / (cornerPoints - 1f)) * PI / 2, radius = j == 3 ? round - bevel : round;
-            return at + V(
-                (corner < 2 ? 1 : -1) * (size.X / 2 - round) + radius * Sin(angle),
-                j == 1 ? 0 : j == 2 ? size.Y - bevel : size.Y,
-                (corner is 0 or 3 ? 1 : -1) * (size.Z / 2 - round) + radius * Cos(angle));
+            float angle = (corner + i % cornerPoints / (cornerPoints - 1f)) * PI / 2;
+            // Round a corner whose middle lies this far from the box's.
+            Vector3 Rim(Vector2 middle, float radius, float y) => at + V(
+                (corner < 2 ? 1 : -1) * middle.X + radius * Sin(angle), y,
+                (corner is 0 or 3 ? 1 : -1) * middle.Y + radius * Cos(angle));
+
+            return j switch
+            {
+                0 => at,
+                1 => Rim(corners, round, 0),
+                2 => Rim(corners, round, size.Y - bevel),
+                3 => Rim(corners, round - bevel, size.Y),
+                _ when opening != default => Rim(opening - new Vector2(hole), hole, size.Y),
+                _ => at + V(0, size.Y, 0),
+            };
         });
     }
 

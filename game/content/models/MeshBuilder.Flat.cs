@@ -38,6 +38,24 @@ public sealed partial class MeshBuilder
         Fan(first, sides);
     }
 
+    /// <summary>The rim of a <see cref="Disc"/> that something laid over it hides but for its outer share.</summary>
+    /// <param name="hole">The share of the radius that is left open.</param>
+    public void DiscRim(Vector3 at, float rx, float rz, Color colour, int sides, float hole)
+    {
+        int first = vertices.Count;
+        for (int i = 0; i < sides; i++)
+        {
+            AddFlat(at + Around(i, sides, 1, 0) * V(rx, 0, rz), colour);
+            AddFlat(at + Around(i, sides, hole, 0) * V(rx, 0, rz), colour);
+        }
+        for (int i = 0; i < sides; i++)
+        {
+            int outer = first + 2 * i, next = first + 2 * ((i + 1) % sides);
+            FlatTriangle(outer, next, next + 1);
+            FlatTriangle(outer, next + 1, outer + 1);
+        }
+    }
+
     /// <summary>A disc on the ground that fades to nothing at its rim: blob shadows and glows.</summary>
     public void SoftDisc(Vector3 at, float rx, float rz, Color colour, float alpha, float core = .55f)
     {
