@@ -16,9 +16,9 @@ sealed partial class Landscape
 
     readonly Land land;
     readonly List<Placement> placements;
-    readonly Mesh ground, road, shadows;
-    readonly Mesh[] props;
-    readonly Lazy<(Mesh[] Props, Mesh Shadows)> wings;
+    readonly Mesh ground, road;
+    readonly Mesh[] props, shadows;
+    readonly Lazy<(Mesh[] Props, Mesh[] Shadows)> wings;
     readonly Sprite turf, lane;
 
     // Props' meshes are let go once nothing holds them, so the landscape holds its own while it is kept: its side props
@@ -33,9 +33,14 @@ sealed partial class Landscape
         (turf, lane) = (Turf.Of(land), Lane.Of(land));
         ground = Build(b => b.Sheet(V(0, GroundLevel, 9), 60, 44, cells: 24, Turf.Side, Haze, Field.UnderFrame));
         road = Lane.Ground(V(0, GroundLevel + .01f, 0));
-        props = [Build(Fixtures, detail: 2), .. Patches(placements.Where(placement => !IsInWings(placement)))];
-        wings = new(() => ([.. Patches(placements.Where(IsInWings))], Build(b => Shade(b, placements.Where(IsInWings)))));
-        shadows = Build(Shadows);
+        var patches = Patches(placements.Where(placement => !IsInWings(placement)));
+        props = [Build(Fixtures, detail: 2), .. patches.Select(Standing)];
+        shadows = [Build(Sheen), .. patches.Select(Shaded), Build(Glows)];
+        wings = new(() =>
+        {
+            var sides = Patches(placements.Where(IsInWings));
+            return ([.. sides.Select(Standing)], [.. sides.Select(Shaded)]);
+        });
     }
 
     public IEnumerable<Node> Nodes() =>
@@ -43,12 +48,12 @@ sealed partial class Landscape
         Still("Ground", ground, new Material { Texture = turf }),
         Still("Lane", road, new Material { Texture = lane, Blend = Blend.Alpha }),
         .. props.Select(Patch),
-        Shading(shadows),
+        .. shadows.Select(Shading),
         new Node("Wings", new Wings(SideProps)),
         .. MovingParts(),
     ];
 
-    public IEnumerable<Node> SideProps() => [.. wings.Value.Props.Select(Patch), Shading(wings.Value.Shadows)];
+    public IEnumerable<Node> SideProps() => [.. wings.Value.Props.Select(Patch), .. wings.Value.Shadows.Select(Shading)];
 
     public static void Pool(MeshBuilder b, Land land, Vector3 at, float size)
     {
@@ -91,19 +96,23 @@ sealed partial class Landscape
             Pool(b, land, at with { Y = GroundLevel + .003f }, size);
     }
 
-    IEnumerable<Mesh> Patches(IEnumerable<Placement> some)
+    /// <summary>
+    /// Props that stand near one another, in rows across the land, so that the renderer can skip a patch that is out of sight.
+    /// Their shadows are patched alike, and are drawn in the same order as they would be in one piece.
+    /// </summary>
+    Placement[][] Patches(IEnumerable<Placement> some)
     {
         int vertices = 0;
-        return some.GroupBy(placement => (vertices += shapes[placement.Prop].Vertices.Length) / MostVerticesInPatch)
-            .Select(patch => Build(b => Stand(b, patch)));
+        return [.. some.GroupBy(placement => (vertices += shapes[placement.Prop].Vertices.Length) / MostVerticesInPatch)
+            .Select(patch => patch.ToArray())];
     }
 
-    void Stand(MeshBuilder b, IEnumerable<Placement> some)
+    Mesh Standing(Placement[] patch) => Build(b =>
     {
-        foreach (var placement in some)
+        foreach (var placement in patch)
             using (b.With(placement.Pose))
                 b.Stamp(shapes[placement.Prop], Mix(White, Haze(placement.At), placement.Prop.Light is null ? .8f : .4f));
-    }
+    });
 
     void Frame(MeshBuilder b)
     {
@@ -118,23 +127,26 @@ sealed partial class Landscape
             }
     }
 
-    // The side props' shadows are kept with them: most of a land's shadows lie there, and each would be shaded anew in every
-    // frame of a glide, though none of them shows in an upright window.
-    void Shadows(MeshBuilder b)
+    void Sheen(MeshBuilder b)
     {
         for (int band = 0; band < land.Sheen.Length * 4; band++)
             using (b.At(V(band % 3 * 5 - 5, -.015f, band * 1.3f - 6), ry: -24))
                 b.SoftDisc(default, 9, 1.1f, land.Sheen[band % land.Sheen.Length], .26f, core: .2f);
-        Shade(b, placements.Where(placement => !IsInWings(placement)));
+    }
+
+    void Glows(MeshBuilder b)
+    {
         if (land.PoolsShine)
             foreach (var (at, size) in Layout.Pools)
                 b.SoftDisc(at with { Y = -.013f }, size * 1.6f, size * 1.15f, land.Pools.Surface, .3f, core: .45f);
         b.SoftDisc(Field.Lair + V(0, -.005f, -.25f), 1.1f, 1.1f, land.Portal.Rim, .6f, core: .2f);
     }
 
-    void Shade(MeshBuilder b, IEnumerable<Placement> some)
+    // Shadows go with their patch of props, and out of sight with it. Most of a land's shadows are the side props', which
+    // would otherwise be shaded anew in every frame of a glide, though none of them shows in an upright window.
+    Mesh Shaded(Placement[] patch) => Build(b =>
     {
-        foreach (var (prop, at, size, _) in some)
+        foreach (var (prop, at, size, _) in patch)
         {
             float girth = prop.Girth * size;
             if (prop.Light is { } light)
@@ -142,5 +154,5 @@ sealed partial class Landscape
             else
                 b.SoftDisc(at + V(girth * .22f, -.01f, girth * .02f), girth * 1.2f, girth * .9f, land.Shade, .3f, core: .78f);
         }
-    }
+    });
 }
