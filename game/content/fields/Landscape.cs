@@ -11,8 +11,8 @@ sealed partial class Landscape
     // A little below the feet of the props, or the ground would swallow their ink lines.
     const float GroundLevel = -.045f;
 
-    // A mesh of megabytes could not be handed to the driver within a frame.
-    const int MostVerticesInPatch = 8000;
+    // Small enough that most of the rows out of sight in the views and the glide between them are skipped whole.
+    const int MostVerticesInPatch = 2000;
 
     readonly Land land;
     readonly List<Placement> placements;
