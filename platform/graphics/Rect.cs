@@ -13,9 +13,6 @@ public readonly record struct Rect(float Left, float Top, float Right, float Bot
 
     public Rect Grown(float by) => new(Left - by, Top - by, Right + by, Bottom + by);
 
-    public bool Contains(Rect other) =>
-        other.Left > Left && other.Right < Right && other.Top > Top && other.Bottom < Bottom;
-
     public bool Overlaps(Rect other) =>
         other.Left < Right && other.Right > Left && other.Top < Bottom && other.Bottom > Top;
 

@@ -13,7 +13,7 @@ static class SlotTemplate
 
     static readonly Color Socket = 0x474C94;
 
-    static readonly Mesh SocketMesh = MeshBuilder.Build(b => Sunk(b, opening: default));
+    static readonly Mesh SocketMesh = MeshBuilder.Build(b => SocketBox(b, opening: default));
 
     // A tile hides all of what lies under its middle, which is left out: a full board would otherwise cover its every slot
     // two and three times over, in each frame that the camera moves.
@@ -21,7 +21,7 @@ static class SlotTemplate
     {
         var inlay = Mix(Tile, BoardFrame, .2f);
         var stone = new Paint(Tile, Mix(Tile, BoardFrame, .8f), Glow: .3f).NoLine;
-        Sunk(b, opening: new(.51f, .62f));
+        SocketBox(b, opening: new(.51f, .62f));
         b.Box(V(0, -Rise - .04f, 0), V(1.08f, Rise + .04f, 1.3f), .17f, stone, 4, opening: new(.3f, .33f));
         b.DiscRim(V(0, .003f, 0), .42f, .46f, inlay, 28, hole: .86f);
         b.Disc(V(0, .006f, 0), .37f, .41f, Tile, 28);
@@ -60,17 +60,17 @@ static class SlotTemplate
     }
 
     /// <summary>The dark socket that a slot shows until it is open.</summary>
-    static void Sunk(MeshBuilder b, Vector2 opening) =>
+    static void SocketBox(MeshBuilder b, Vector2 opening) =>
         b.Box(V(0, -Rise, 0), V(1.1f, .012f, 1.33f), .18f, new Paint(Socket, Socket, Glow: .5f).NoLine, 4, opening);
 
-    static Node Socketed() => new("Socket", new Model(SocketMesh) { IsStatic = true });
+    static Node SocketNode() => new("Socket", new Model(SocketMesh) { IsStatic = true });
 
     static Node Sign(bool isBehindFigures, params Node[] content) =>
         new Node("Sign", new Signboard { IsBehindFigures = isBehindFigures }).Scaled(SignScale).Holding(content);
 
     // Prices and timers are drawn over the figures, or a tall hat in the row before would hide them.
     static Node Locked(BoardItem slot) => new Node("Locked").Holding(
-        Socketed(),
+        SocketNode(),
         Sign(isBehindFigures: true,
             Kit.Text(Lettering.Outlined(25) with { Color = Lilac }, 150, 34, out slot.txtSlot).At(0, 54),
             Kit.Icon(Icons.Lock, 88).With(new Padlock(slot))),
@@ -82,7 +82,7 @@ static class SlotTemplate
         .Holding(Kit.Text(Lettering.On(tone, 34), 138, 46, out label).At(0, 3));
 
     static Node Unlocking(BoardItem slot) => new Node("Unlocking").Holding(
-        Socketed(),
+        SocketNode(),
         Sign(isBehindFigures: false,
             Kit.Icon(Icons.Hourglass, 72).At(0, 34).Flipping(),
             Kit.Pill(Lettering.Golden(34), 146, 46, out slot.timer).At(0, -34)));

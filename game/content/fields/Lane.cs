@@ -23,22 +23,20 @@ sealed class Lane(IPainter painter, Land land)
     public static Mesh Ground(Vector3 at) => MeshBuilder.Build(b =>
     {
         const float Cell = .2f;
-        var (half, board) = (new Vector2(Width, Depth) / 2, Field.UnderFrame);
+        var (half, (least, most)) = (new Vector2(Width, Depth) / 2, Field.UnderFrame);
         for (int column = 0; column * Cell < Width; column++)
             for (int row = 0; row * Cell < Depth; row++)
             {
+                // In x and z, and then measured as the picture is, with y towards the camera.
                 var from = new Vector2(column, row) * Cell - half;
                 var to = Vector2.Min(from + new Vector2(Cell), half);
-                // Measured as the picture is, with y towards the camera.
                 var cell = new Rect(from.X, -to.Y, to.X, -from.Y);
-                if (!IsWithin(board, cell) && IsPainted(cell))
+                // The board stands on its own shadow and hides all of the road's picture under it.
+                bool isUnderBoard = from.X > least.X && from.Y > least.Y && to.X < most.X && to.Y < most.Y;
+                if (!isUnderBoard && IsPainted(cell))
                     b.QuadPart(at, Width, Depth, from, to, White);
             }
     });
-
-    // The board stands on its own shadow and hides all of the road's picture under it.
-    static bool IsWithin((Vector2 Min, Vector2 Max) board, Rect cell) =>
-        new Rect(board.Min.X, -board.Max.Y, board.Max.X, -board.Min.Y).Contains(cell);
 
     static readonly Rect BoardShadow = Rect.Around(.05f, .1f - Field.BoardCentre.Z, 3.9f, 6.02f);
 
