@@ -27,6 +27,9 @@ sealed class FramePlan
 
     public int GroupsAmongScenery { get; private set; }
 
+    /// <summary>The first step is a group of models among the scenery at full opacity, so nothing flat comes between.</summary>
+    public bool IsSceneryJoinedNext => Steps is [{ Page: null, Group: { IsAmongScenery: true, Opacity: 1 } }, ..];
+
     /// <summary>Confines what is added from now on.</summary>
     public PixelBox Clip { get; set; }
 

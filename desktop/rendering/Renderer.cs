@@ -145,7 +145,7 @@ public sealed partial class Renderer : IDisposable
     {
         quads.Load(CollectionsMarshal.AsSpan(plan.Corners), plan.Pixels);
         stage.DrawScenery(CollectionsMarshal.AsSpan(plan.Scenery), plan.SceneryLens, target, plan.GroupsAmongScenery,
-            plan.Uncovered);
+            plan.Uncovered, plan.IsSceneryJoinedNext);
         foreach (ref readonly var step in CollectionsMarshal.AsSpan(plan.Steps))
         {
             if (step.Page is null)

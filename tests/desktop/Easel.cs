@@ -77,6 +77,10 @@ sealed class Easel : IDisposable
         Bench.Dispose();
     }
 
+    /// <summary>How far apart two pictures of the same size are at their most different pixel, in levels of 255.</summary>
+    public static int Apart(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels, (a, b) => Math.Max(
+        Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))).Max();
+
     static bool IsLike(SKColor seen, Color color) =>
         Vector3.Distance(new Vector3(seen.Red, seen.Green, seen.Blue), new Vector3(color.R, color.G, color.B) * 255) < Tolerance;
 

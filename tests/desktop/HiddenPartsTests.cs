@@ -66,9 +66,7 @@ public sealed class HiddenPartsTests
         using var seen = easel.Renderer.Capture();
 
         const int Rounding = 2;
-        var apart = expected.Pixels.Zip(seen.Pixels, (a, b) => Math.Max(Math.Abs(a.Red - b.Red),
-            Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))).Max();
-        Assert.InRange(apart, 0, Rounding);
+        Assert.InRange(Easel.Apart(expected, seen), 0, Rounding);
         Assert.Contains(seen.Pixels, pixel => pixel != expected.Pixels[0]);
     }
 }

@@ -44,13 +44,18 @@ public sealed class RendererTests
         easel.Expect((50, 0, Palette.Ink));
     }
 
-    [Fact]
-    public void Scenery_seen_by_a_moving_camera_is_drawn_as_it_is_when_the_camera_stands_still()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scenery_seen_by_a_moving_camera_is_drawn_as_it_is_when_the_camera_stands_still(bool isSignBetween)
     {
         using var easel = new Easel();
         var camera = easel.AddCamera();
         var figure = Ball(Red).At(.6f, 0, 2);
         easel.Add(Ball(Green, isStatic: true), Ball(Blue, isStatic: true).At(-1.5f, 1, 1), figure);
+        if (isSignBetween)
+            easel.Add(new Node("Sign", new Signboard { IsBehindFigures = true }).Scaled(.02f).At(0, -.5f, 1)
+                .Holding(Patch(Blue, 60, 30)));
         easel.Renderer.Capture().Dispose();
 
         foreach (float step in (ReadOnlySpan<float>)[.1f, .1f, .3f])
@@ -58,9 +63,10 @@ public sealed class RendererTests
             camera.Position += new Vector3(step, step / 2, 0);
             figure.Position += Vector3.UnitY * step;
             // The first picture of each new place is drawn on the move; the same place again is drawn from what was kept.
+            // On the move figures right after the scenery are drawn in among its samples, which only rounds otherwise.
             using var moving = easel.Renderer.Capture();
             using var still = easel.Renderer.Capture();
-            Assert.Equal(still.Pixels, moving.Pixels);
+            Assert.InRange(Apart(still, moving), 0, 1);
             Assert.Contains(moving.Pixels, pixel => pixel.Red > 200 && pixel.Green < 50);
         }
     }

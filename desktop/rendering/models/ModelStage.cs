@@ -7,7 +7,8 @@ namespace Korvath.Desktop;
 /// Where models get their depth and smooth edges. Each group is drawn against nothing on one multisampled surface and then
 /// laid over the picture. The scenery's picture and depth are kept for as long as neither it nor the camera changes. While
 /// they change from frame to frame, as when the camera glides, keeping them would only cost copies that are never used
-/// again, so the scenery is then laid straight onto the picture and its depth stays on the surface for the figures.
+/// again, so the scenery is then drawn anew on the surface. If the figures standing in it come next, they are drawn onto it
+/// there and both are laid on the picture at once, which spares averaging the surface a second time.
 /// </summary>
 sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
 {
@@ -29,22 +30,25 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
     /// <summary>The kept depth is the scenery's of this frame.</summary>
     bool isKeptDepthCurrent;
 
+    /// <summary>Where the scenery drawn on the surface waits for the figures that join it, before it is laid.</summary>
+    PixelBox? unlaidScenery;
+
     /// <summary>Covers the whole target, so a frame begins with it.</summary>
     /// <param name="groupsAmongScenery">How many groups of figures will stand in it this frame.</param>
     /// <param name="uncovered">Where it shows through what is drawn over it later.</param>
+    /// <param name="isJoinedNext">The next to be drawn is a group among it at full opacity, with nothing flat before it.</param>
     public void DrawScenery(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, int groupsAmongScenery,
-        PixelBox uncovered)
+        PixelBox uncovered, bool isJoinedNext)
     {
         bool isStill = Remember(lastScenery, ref lastLens, scenery, lens);
-        isStageSceneryDepth = false;
-        isKeptDepthCurrent = true;
+        (isStageSceneryDepth, isKeptDepthCurrent, unlaidScenery) = (false, true, null);
         if (scenery.IsEmpty)
         {
             gl.DrawInto(target, lens.Pixels);
             gl.Clear(Backdrop);
         }
         else if (!isStill)
-            LayDirectly(scenery, lens, target, uncovered, isDepthKept: groupsAmongScenery > 1);
+            DrawDirectly(scenery, lens, target, uncovered, isDepthKept: groupsAmongScenery > 1, isJoinedNext);
         else
         {
             if (!Remember(keptScenery, ref keptLens, scenery, lens))
@@ -57,6 +61,14 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
     {
         var pixels = group.Lens.Pixels;
         stage.Use(pixels);
+        if (unlaidScenery is { } uncovered)
+        {
+            (unlaidScenery, isStageSceneryDepth) = (null, false);
+            gl.Confine(uncovered);
+            toon.Draw(models, group.Lens);
+            Lay(target, pixels, uncovered);
+            return;
+        }
         if (group.IsAmongScenery && !isStageSceneryDepth)
         {
             if (!isKeptDepthCurrent)
@@ -92,7 +104,8 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
     }
 
     /// <summary>Draws only what shows: the kept picture must be whole, as what covers it may move, but this is made anew.</summary>
-    void LayDirectly(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, PixelBox uncovered, bool isDepthKept)
+    void DrawDirectly(ReadOnlySpan<PosedModel> scenery, in Lens lens, uint target, PixelBox uncovered, bool isDepthKept,
+        bool isJoinedNext)
     {
         // What is kept no longer matches the picture, and must be made again once the scenery stands still.
         keptScenery.Clear();
@@ -100,18 +113,26 @@ sealed class ModelStage(GL gl, ToonPass toon, Resolver resolver) : IDisposable
         gl.Clear(Color.Clear, Colors | Depths);
         gl.Confine(uncovered);
         toon.Draw(scenery, lens);
-        gl.DrawInto(target, lens.Pixels);
-        gl.Clear(Backdrop);
-        gl.Confine(uncovered);
-        resolver.Lay(stage);
-        gl.Confine(PixelBox.Of(lens.Pixels));
-        isStageSceneryDepth = true;
-        isKeptDepthCurrent = isDepthKept;
+        (isStageSceneryDepth, isKeptDepthCurrent) = (true, isDepthKept);
         if (isDepthKept)
         {
             sceneryDepth.Use(lens.Pixels);
             gl.Copy(stage.Framebuffer, lens.Pixels, sceneryDepth.Framebuffer, lens.Pixels, Depths);
         }
+        if (isJoinedNext)
+            unlaidScenery = uncovered;
+        else
+            Lay(target, lens.Pixels, uncovered);
+    }
+
+    /// <summary>Lays the surface, as far as it is uncovered, on the backdrop.</summary>
+    void Lay(uint target, Vector2 pixels, PixelBox uncovered)
+    {
+        gl.DrawInto(target, pixels);
+        gl.Clear(Backdrop);
+        gl.Confine(uncovered);
+        resolver.Lay(stage);
+        gl.Confine(PixelBox.Of(pixels));
     }
 
     void Keep(ReadOnlySpan<PosedModel> scenery, in Lens lens)

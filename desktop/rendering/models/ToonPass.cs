@@ -8,9 +8,11 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
     const float GroundSink = .15f;
 
     /// <summary>
-    /// A software driver's other threads only start to fill pixels at a flush, while this one goes on with vertices.
+    /// A software driver's other threads only start to fill pixels at a flush, while this one goes on with vertices. Each
+    /// flush makes them load the tiles it touches again, so too many cost more than they gain: in the busiest battle twelve
+    /// thousand made frames quicker than six or twenty-six thousand did, still and on the move alike.
     /// </summary>
-    const int TrianglesToAFlush = 6000;
+    const int TrianglesToAFlush = 12_000;
 
     readonly Shading plain = new(gl, ToonShaders.FillVertex, ToonShaders.FillFragment);
     readonly Shading textured = new(gl, ToonShaders.FillVertex, ToonShaders.Textured + ToonShaders.FillFragment);
