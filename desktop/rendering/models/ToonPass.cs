@@ -14,7 +14,8 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
     /// </summary>
     const int TrianglesToAFlush = 12_000;
 
-    readonly Shading plain = new(gl, ToonShaders.FillVertex, ToonShaders.FillFragment);
+    readonly Shading opaque = new(gl, ToonShaders.Opaque + ToonShaders.FillVertex, ToonShaders.Opaque + ToonShaders.FillFragment);
+    readonly Shading seeThrough = new(gl, ToonShaders.FillVertex, ToonShaders.FillFragment);
     readonly Shading textured = new(gl, ToonShaders.FillVertex, ToonShaders.Textured + ToonShaders.FillFragment);
     readonly Shading ink = new(gl, ToonShaders.InkVertex, ToonShaders.InkFragment);
     Shading? current;
@@ -44,7 +45,7 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var shading in (ReadOnlySpan<Shading>)[plain, textured, ink])
+        foreach (var shading in (ReadOnlySpan<Shading>)[opaque, seeThrough, textured, ink])
             gl.DeleteProgram(shading.Program);
     }
 
@@ -56,7 +57,8 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
                 continue;
             if (model.Texture is { } page)
                 gl.BindTexture(TextureTarget.Texture2D, page.Texture);
-            Draw(model, model.Texture is null ? plain : textured, 0, model.Mesh.FillCount);
+            var shading = model.Texture is not null ? textured : blend == Blend.Opaque ? opaque : seeThrough;
+            Draw(model, shading, 0, model.Mesh.FillCount);
         }
     }
 

@@ -8,6 +8,9 @@ static class ToonShaders
 {
     public const string Textured = "#define TEXTURED\n";
 
+    /// <summary>For fills that are opaque and have no texture, whose alpha is whole and so costs nothing to carry.</summary>
+    public const string Opaque = "#define OPAQUE\n";
+
     const string Inputs = """
         layout(location=0) in vec3 position; layout(location=1) in vec3 normal; layout(location=2) in vec3 hull;
         layout(location=3) in vec4 colour; layout(location=4) in vec2 glossGlow; layout(location=5) in vec2 uv;
@@ -25,7 +28,10 @@ static class ToonShaders
         """;
 
     public const string FillVertex = Inputs + """
-        out vec4 normalGloss, colourGlow; out vec4 uvAlpha;
+        out vec4 normalGloss, colourGlow;
+        #ifndef OPAQUE
+        out vec4 uvAlpha;
+        #endif
         void main() {
             vec4 p = toView * vec4(position, 1);
             p.xyz *= 1 + sink / max(abs(p.z), 1);
@@ -34,14 +40,21 @@ static class ToonShaders
             rgb = mix(min(rgb * tint.rgb, 1), vec3(1), flash);
             normalGloss = vec4(mat3(toView) * normal, glossGlow.x * .8);
             colourGlow = vec4(rgb, mix(glossGlow.y, 1, flash));
+        #ifndef OPAQUE
             float alpha = max(colour.a * tint.a, isOpaque);
             uvAlpha = vec4(uv + uvOffset, alpha, alpha * covers);
+        #endif
         }
         """;
 
     // Lighting is in view space, so every figure is lit from the top left of the screen.
     public const string FillFragment = """
-        in vec4 normalGloss, colourGlow; in vec4 uvAlpha; uniform sampler2D map; out vec4 result;
+        in vec4 normalGloss, colourGlow; uniform sampler2D map; out vec4 result;
+        #ifdef OPAQUE
+        const vec4 uvAlpha = vec4(0, 0, 1, 1);
+        #else
+        in vec4 uvAlpha;
+        #endif
         void main() {
             vec3 n = normalGloss.xyz * inversesqrt(dot(normalGloss.xyz, normalGloss.xyz) + 1e-20), c = colourGlow.rgb;
             vec2 alpha = uvAlpha.zw;
