@@ -63,7 +63,7 @@ public sealed class RendererTests
             camera.Position += new Vector3(step, step / 2, 0);
             figure.Position += Vector3.UnitY * step;
             // The first picture of each new place is drawn on the move; the same place again is drawn from what was kept.
-            // On the move figures right after the scenery are drawn in among its samples, which only rounds otherwise.
+            // On the move the figure is drawn in among the scenery's samples, which here changes nothing but the rounding.
             using var moving = easel.Renderer.Capture();
             using var still = easel.Renderer.Capture();
             Assert.InRange(Apart(still, moving), 0, 1);

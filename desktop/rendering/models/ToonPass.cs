@@ -9,8 +9,8 @@ sealed unsafe class ToonPass(GL gl) : IDisposable
 
     /// <summary>
     /// A software driver's other threads only start to fill pixels at a flush, while this one goes on with vertices. Each
-    /// flush makes them load the tiles it touches again, so too many cost more than they gain: in the busiest battle twelve
-    /// thousand made frames quicker than six or twenty-six thousand did, still and on the move alike.
+    /// flush has a cost of its own, so too many lose more than they gain: in the busiest battle twelve thousand made frames
+    /// quicker than six or twenty-six thousand did, still and on the move alike.
     /// </summary>
     const int TrianglesToAFlush = 12_000;
 
