@@ -13,7 +13,7 @@ public static class Field
     /// <summary>On the ground, in the middle of the twelve slots.</summary>
     public static readonly Vector3 BoardCentre = new(0, 0, .485f);
 
-    /// <summary>The width and depth of the board's frame, whose upright corners are rounded by <see cref="FrameRound"/>.</summary>
+    /// <summary>The width and depth of the board's frame. Its upright corners are rounded by <see cref="FrameRound"/>.</summary>
     public static readonly Vector2 FrameSize = new(Columns * PitchX + .22f, Rows * PitchZ + .18f);
 
     public const float FrameRound = .26f;

@@ -45,7 +45,8 @@ sealed class Lane(IPainter painter, Land land)
     {
         const float Blur = .15f, Reach = Field.LaneWidth / 2 + .12f + Blur;
         float within = Reach + MathF.Sqrt(cell.Width * cell.Width + cell.Height * cell.Height) / 2;
-        return BoardShadow.Grown(Blur).Overlaps(cell) || Points.Zip(Points.Skip(1), (a, b) => DistanceTo(a, b, cell.Centre)).Any(distance => distance < within);
+        return BoardShadow.Grown(Blur).Overlaps(cell)
+            || Points.Zip(Points.Skip(1), (a, b) => DistanceTo(a, b, cell.Centre)).Any(distance => distance < within);
     }
 
     static float DistanceTo(Vector2 a, Vector2 b, Vector2 point)

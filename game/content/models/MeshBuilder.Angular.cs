@@ -5,7 +5,9 @@ namespace Korvath.Content;
 public sealed partial class MeshBuilder
 {
     /// <summary>A box with rounded upright corners and a bevelled top, standing on <paramref name="at"/>.</summary>
-    /// <param name="opening">Half the width and depth of a hole in the top, for a box whose middle is hidden by what is set on it.</param>
+    /// <param name="opening">
+    /// Half the width and depth of a hole in the top, for a box whose middle is hidden by what is set on it.
+    /// </param>
     public void Box(Vector3 at, Vector3 size, float round, Paint paint, int cornerPoints = 2, Vector2 opening = default)
     {
         float bevel = Min(Min(round * .6f, size.Y * .45f), .05f), hole = Min(round - bevel, Min(opening.X, opening.Y));

@@ -137,7 +137,8 @@ public sealed partial class MeshBuilder
 
     static (float, float, float) Weights(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
     {
-        var (ab, ac, ap) = (new Vector2(b.X - a.X, b.Z - a.Z), new Vector2(c.X - a.X, c.Z - a.Z), new Vector2(point.X - a.X, point.Z - a.Z));
+        Vector2 From(Vector3 to) => new(to.X - a.X, to.Z - a.Z);
+        var (ab, ac, ap) = (From(b), From(c), From(point));
         float whole = ab.X * ac.Y - ab.Y * ac.X, v = (ap.X * ac.Y - ap.Y * ac.X) / whole, w = (ab.X * ap.Y - ab.Y * ap.X) / whole;
         return (1 - v - w, v, w);
     }
